@@ -1,0 +1,113 @@
+using Kelvo.Content.Runner;
+using Kelvo.Content.Runner.Boards;
+using Kelvo.Game.Lobbies;
+using Kelvo.Game.Shell.Skins;
+
+namespace Kelvo.Content.Lobbies;
+
+/// <summary>
+/// The scene that stays for the whole run. The hub's tree is hidden during a game; whatever must work then stands
+/// beside it.
+/// </summary>
+static class LobbyScene
+{
+    public static Node Build()
+    {
+        Portrait[] tiles = [.. Enumerable.Range(0, 8).Select(_ => Figure.Portrait())];
+        Portrait[] rewarded = [.. Enumerable.Range(0, 3).Select(_ => Figure.Portrait())];
+        var avatar = Figure.Portrait();
+        var settings = SettingsPopup.Build();
+        var race = RaceScene.Build(settings, out var raceCanvas);
+
+        var hub = new Lobby
+        {
+            Scene_Gameplay = race.Node,
+            Basic = MainMenuPage.Build(),
+            UI_Setting = settings.Node,
+
+            Shop = Seam(new Shop()),
+            Rating = Seam(new Lobby_Rating()),
+            Inventory = Seam(new Inventory()),
+            Roulette = Seam(new Lobby_Roulette()),
+            DailyReward = Seam(new Lobby_DailyReward()),
+
+            Gameplay_Reward = Seam(new Gameplay_Reward()),
+            Gameplay_Claim_Skin = Seam(new Gameplay_Claim_Chest()),
+            Lobby_Panel_Stage_Select = Seam(new Lobby_Panel_Stage_Select()),
+            lobby_Panel_Stage_Select_Detail = Seam(new Lobby_Panel_Stage_Select_Detail()),
+
+            Lobby_Panel_2_Players_Mode_Select = Seam(new Lobby_Panel_2_Players_Mode_Select()),
+            Lobby_Panel_2_Players_Mode_Select_Skin = Seam(new Lobby_Panel_2_Players_Mode_Select_Skin()),
+            UI_Pause_2P = Seam(new UI_Panel_Pause_2_Players()),
+            UI_Result_2P = Seam(new UI_Panel_Result_2_Players()),
+        };
+        var controller = new Lobby_SimulatorManager
+        {
+            Lobby = hub,
+            Main_Menu = new Node("Main menu").With(
+                LobbyStage.Build(),
+                hub.Basic,
+                hub.Lobby_Panel_Stage_Select.Node,
+                hub.lobby_Panel_Stage_Select_Detail.Node,
+                hub.Inventory.Node,
+                hub.Roulette.Node,
+                hub.DailyReward.Node,
+                hub.Lobby_Panel_2_Players_Mode_Select.Node,
+                hub.Lobby_Panel_2_Players_Mode_Select_Skin.Node
+            ),
+            Mini_Game_Location = new("Duel"),
+            Canvas_Gameplay = raceCanvas,
+            Gameplay_Simulator = race,
+            Popup_All_Levels = AllLevelsPopup(),
+            Players_Show = tiles,
+            Player_Avatar = avatar,
+            Player_Rewarded = rewarded,
+            Theme_Music = new() { Group = "Music" },
+            UI_Music = new(),
+            MainThemes = Themes.Lobby,
+        };
+        return new Node("Lobby scene").With(
+            new Node("Sound").With(controller.Theme_Music, controller.UI_Music),
+            new Node("Studios").With([.. tiles.Concat(rewarded).Append(avatar).Select(portrait => portrait.Parent)]),
+            new Node("Lobby").With(hub, controller, controller.Main_Menu, controller.Popup_All_Levels),
+            race.Node,
+            controller.Mini_Game_Location,
+            settings.Node,
+            hub.Shop.Node,
+            hub.Rating.Node,
+            hub.Gameplay_Reward.Node,
+            hub.Gameplay_Claim_Skin.Node,
+            hub.UI_Pause_2P.Node,
+            hub.UI_Result_2P.Node
+        );
+    }
+
+    /// <summary>A screen that is still to be built.</summary>
+    internal static T Seam<T>(T rule)
+        where T : Component => new Node().Hidden().Add(rule);
+
+    static Canvas AllLevelsPopup()
+    {
+        var popup = Ui.Popup(
+            "All levels",
+            CanvasOrder.Board,
+            Ui.Dialog(
+                "Champion!",
+                900,
+                720,
+                null,
+                Ui.Rays(520, Palette.Yellow).At(0, 110),
+                Ui.Icon(Icons.Trophy, 260).At(0, 110).Pulsing(),
+                Ui.Text("You have reached the last course. Try for three stars on Nightmare!", 42, 760, lines: 2)
+                    .At(0, -100),
+                Ui.Button("OK", Faces.Yellow, null, Icons.Check, 340)
+                    .At(Anchor.Bottom, 0, 115)
+                    .OnKeys(Key.Escape)
+                    .As(out var ok)
+            ),
+            Ui.Confetti()
+        );
+        ok.OnClick = Ui.Sounding(Sfx.Close, popup.Hide);
+        return popup;
+    }
+}

@@ -1,0 +1,24 @@
+using Kelvo.Content.Lobbies;
+using Kelvo.Game.Lobbies;
+using Kelvo.Game.Runner;
+using Kelvo.Game.Runner.Boards;
+
+namespace Kelvo.Content.Runner;
+
+static class RaceScene
+{
+    public static RadidAvurov_SimulatorManager Build(Gameplay_Popup_Setting settings, out Node canvas)
+    {
+        canvas = new();
+        return LobbyScene.Seam(
+            new RadidAvurov_SimulatorManager
+            {
+                Result = LobbyScene.Seam(new Gameplay_Result_Board()),
+                Roulette = LobbyScene.Seam(new Gameplay_Roulette()),
+                Setting = settings,
+                Pause = LobbyScene.Seam(new Shop()),
+                Play_Continue = LobbyScene.Seam(new Shop()),
+            }
+        );
+    }
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Kelvo.Desktop.Devices;
+using Kelvo.Desktop.Drawing;
+
+namespace Kelvo.Desktop;
+
+/// <summary>Shows a world and feeds it input until the window is closed.</summary>
+static class GameWindow
+{
+    public static void Run(Display display, World world)
+    {
+        using var speaker = new Speaker();
+        var renderer = new FrameRenderer(display.Gl);
+        var events = new EventPump(display, world);
+        var pacer = new FramePacer();
+        long last = Stopwatch.GetTimestamp();
+        while (events.Pump())
+        {
+            var (width, height) = display.Pixels;
+            world.Ui.Resize(width, height);
+            long now = Stopwatch.GetTimestamp();
+            int frames = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            bool smooth = display.RefreshRate > Time.FramesPerSecond + 5;
+            for (int i = 0; i < frames; i++)
+            {
+                renderer.Motion.Remember(world, smooth && i == frames - 1);
+                world.Step();
+            }
+            speaker.Feed(world);
+            if (display.IsMinimised || (frames == 0 && !smooth))
+            {
+                Thread.Sleep(display.IsMinimised ? 10 : 1);
+                continue;
+            }
+            renderer.Motion.Share = pacer.Share;
+            renderer.Draw(world, width, height);
+            renderer.Present();
+            display.Swap();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Kelvo.Engine.Widgets;
+
+/// <summary>A viewport over a larger content widget, moved by dragging, by the wheel or by its position.</summary>
+public sealed class ScrollView : Control
+{
+    const float UnitsPerNotch = 140;
+
+    float momentum;
+
+    public ScrollView(string name, Widget content, bool horizontal)
+        : base(name)
+    {
+        (Content, Horizontal, Clips) = (Add(content), horizontal, true);
+        Add(new Glide(this));
+    }
+
+    public Widget Content { get; }
+    public bool Horizontal { get; }
+
+    /// <summary>From 0 at the start of the content, its left or top, to 1 at its end.</summary>
+    public float NormalizedPosition
+    {
+        get;
+        set
+        {
+            field = Maths.Clamp01(value);
+            Content.LocalPosition = new(Forward2D * Overhang * (field - 0.5f), 0);
+        }
+    }
+
+    /// <summary>The way the content moves toward its end.</summary>
+    Vector2 Forward2D => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
+
+    float Overhang => MathF.Max(Vector2.Dot(Content.Frame.Size - Frame.Size, Vector2.Abs(Forward2D)), 0);
+
+    /// <summary>Glides on by about this many notches of a wheel.</summary>
+    public void Scroll(float notches) => momentum += notches * UnitsPerNotch * 0.1f;
+
+    protected internal override void PointerDown(Vector2 point) => momentum = 0;
+
+    protected internal override void PointerDrag(Vector2 point, Vector2 moved)
+    {
+        MoveBy(Vector2.Dot(moved, Forward2D));
+        momentum = Math.Clamp(Vector2.Dot(moved, Forward2D), -60, 60);
+    }
+
+    void MoveBy(float units) => NormalizedPosition += Overhang > 0 ? units / Overhang : 0;
+
+    sealed class Glide(ScrollView view) : Behaviour
+    {
+        protected override void OnEnable()
+        {
+            view.momentum = 0;
+            view.MoveBy(0);
+        }
+
+        protected internal override void OnUpdate()
+        {
+            view.MoveBy(view.IsPressed ? 0 : view.momentum);
+            view.momentum *= 0.9f;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Kelvo.Engine.Widgets;
+
+/// <summary>The shown canvases, and what lies under a point on them.</summary>
+public sealed class UiSystem
+{
+    static readonly Vector2 Least = new(1920, 1080);
+
+    readonly World world;
+    readonly List<Canvas> canvases = [];
+    readonly PointerRouter pointers;
+    readonly KeyRouter keys;
+
+    internal UiSystem(World world) => (this.world, pointers, keys) = (world, new(this), new(this));
+
+    public Seating Seating { get; set; }
+
+    /// <summary>The whole screen, in canvas units round its middle.</summary>
+    public Frame Screen { get; private set; } = new(Matrix3x2.Identity, Least);
+
+    /// <summary>From the bottom up.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    internal List<Joystick> Joysticks { get; } = [];
+
+    /// <summary>Fits the canvas to a window of this shape.</summary>
+    public void Resize(int width, int height)
+    {
+        var pixels = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+        Screen = new(Matrix3x2.Identity, pixels * MathF.Max(Least.X / pixels.X, Least.Y / pixels.Y));
+    }
+
+    /// <summary>The topmost widget that blocks at a point.</summary>
+    public Widget? HitTest(Vector2 point)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+            if (HitTest(canvases[i], Screen, point) is { } hit)
+                return hit;
+        return null;
+    }
+
+    /// <summary>The control that a press at a point would go to.</summary>
+    public Control? ControlAt(Vector2 point) =>
+        HitTest(point)?.GetAbove<Control>() is { Interactable: true } control ? control : null;
+
+    /// <summary>Whether a control is shown, interactable and not covered at its centre.</summary>
+    public bool CanReach(Control control) => control.IsActive() && ControlAt(control.Frame.Center) == control;
+
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal Vector2 KeyDirection(Joystick stick) => keys.Direction(stick);
+
+    /// <summary>Turns a vector in a widget's own space to the screen, as drawn or as the rules laid it out.</summary>
+    internal Vector2 ToScreenAxes(Widget widget, Vector2 local, bool asLaidOut)
+    {
+        var rotation = Quaternion.Identity;
+        for (Node? node = widget; node is not (null or Canvas); node = node.Parent)
+            if (node is Widget above && (asLaidOut || !above.FacesSeat || Seating == Seating.FaceToFace))
+                rotation = above.LocalRotation * rotation;
+        return Vector2.Transform(local, rotation);
+    }
+
+    internal void Dispatch(InputQueue input)
+    {
+        Guarded(default, static (ui, _) => ui.keys.BeginFrame());
+        foreach (var happened in input.Events)
+            Guarded(
+                happened,
+                static (ui, e) =>
+                {
+                    ui.pointers.Handle(e);
+                    ui.keys.Handle(e);
+                }
+            );
+        input.Events.Clear();
+        Guarded(default, static (ui, _) => ui.pointers.EndFrame());
+    }
+
+    void Guarded(InputEvent happened, Action<UiSystem, InputEvent> step)
+    {
+        try
+        {
+            step(this, happened);
+        }
+        catch (Exception error)
+        {
+            world.Report(this, error);
+        }
+    }
+
+    static Widget? HitTest(Node node, Frame frame, Vector2 point)
+    {
+        var widget = node as Widget;
+        if (widget is { Children.Count: 0, Blocks: false })
+            return null;
+        frame = widget?.FrameIn(frame) ?? frame;
+        if (widget is { Clips: true } && !frame.Contains(point))
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            if (
+                node.Children[i] is { Shown: true, Destroyed: false } child and not Canvas
+                && HitTest(child, frame, point) is { } hit
+            )
+                return hit;
+        return widget is { Blocks: true } && frame.Contains(point) ? widget : null;
+    }
+}

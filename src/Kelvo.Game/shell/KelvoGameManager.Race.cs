@@ -1,0 +1,6 @@
+namespace Kelvo.Game.Shell;
+
+public sealed partial class KelvoGameManager
+{
+    void SetUpRace() { }
+}
