@@ -77,7 +77,7 @@ public static class Figure
         var studio = new Node("Portrait")
             .At(20 * World.Global<Studios>().Count++, -500)
             .Hidden()
-            .With(rig.Node.Turned(0, 195, 0), new Node("Camera").At(0, 1.05f, -3.5f).Turned(7, 0, 0).With(camera));
+            .With(rig.Node.Turned(0, 190, 0), new Node("Camera").At(0, 1.05f, -3.5f).Turned(7, 0, 0).With(camera));
         return new(studio, rig, camera);
     }
 

@@ -61,8 +61,8 @@ public readonly struct Poser(SkeletonPose pose)
     public void Flutter(float amount)
     {
         Set(Tail, 0, 22 * amount, 0);
-        Set(LeftWing, 0, -18 - 20 * amount, 0);
-        Set(RightWing, 0, 18 + 20 * amount, 0);
+        Set(LeftWing, 0, -10 - 16 * amount, 0);
+        Set(RightWing, 0, 10 + 16 * amount, 0);
     }
 
     void Set(Bone bone, float x, float y, float z) => pose.Turns[(int)bone] = Turn.Euler(x, y, z);
