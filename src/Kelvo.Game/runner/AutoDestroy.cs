@@ -18,7 +18,8 @@ public sealed class AutoDestroy : Behaviour
 
     protected override void OnDestroy()
     {
-        if (DestroyParticle is not null)
-            World.Spawn(DestroyParticle, Node.Position);
+        // Beside itself, so that it goes with the same course or duel; and not at all if that is going now.
+        if (DestroyParticle is not null && Node.Parent.IsActive())
+            Node.Parent.Add(DestroyParticle().At(Node.LocalPosition));
     }
 }
