@@ -1,3 +1,6 @@
+using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Lobbies.TwoPlayers;
+
 namespace Kelvo.Game.Lobbies;
 
 /// <summary>The hub through which every screen and popup of the lobby is reached. Its node is hidden during a game.</summary>

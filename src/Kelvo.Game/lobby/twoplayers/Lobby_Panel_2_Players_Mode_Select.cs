@@ -1,0 +1,48 @@
+using Kelvo.Game.Shell;
+using MyGame.Manager;
+
+namespace Kelvo.Game.Lobbies.TwoPlayers;
+
+/// <summary>The page of the two-player modes, with their tickets and the badges of the free offers.</summary>
+public sealed class Lobby_Panel_2_Players_Mode_Select : GameBehaviour
+{
+    public Node Board => Node;
+    public required Node Lobby_Free_Coin_Pack { get; init; }
+    public required Node Lobby_Free_Skin_Pack { get; init; }
+    public required Label Notification_Free_Coins_Text { get; init; }
+    public required Label Notification_Lucky_Spin_Text { get; init; }
+    public required Node Notification_Lucky_Spin { get; init; }
+    public required Label CoinText { get; init; }
+    public required IReadOnlyList<UI_Stage_Minigame> UI_Stages_Minigames { get; init; }
+    public required Lobby_Popup_Unlocking_Minigames Popup_Unlocking_Minigames { get; init; }
+
+    public bool IsTicketed(Mode_2_Players mode) => UI_Stages_Minigames.Any(tile => tile.Minigame == mode);
+
+    public void Check_If_Minigames_Unlock()
+    {
+        foreach (var tile in UI_Stages_Minigames)
+            tile.ReadTickets();
+    }
+
+    protected override void OnEnable()
+    {
+        Check_If_Minigames_Unlock();
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        Lobby_Free_Skin_Pack.Shown = Due("KX Daily Skin Time") <= Time.UtcNow;
+        int claims = Remote.LB_free_coins_count_max - Prefs.GetInt("KX Free Coins Value");
+        Lobby_Free_Coin_Pack.Shown = Due("KX Free Coins Time") <= Time.UtcNow && claims > 0 && ManagerAds.RewardedReady;
+        Notification_Free_Coins_Text.Format("{0}", claims);
+        int spins =
+            (KelvoGameManager.Coins >= Remote.LB_roulette_spin_price ? 1 : 0)
+            + (Prefs.GetInt("LB Treasure Current Value") >= Remote.LB_roulette_slider_value ? 1 : 0);
+        Notification_Lucky_Spin.Shown = spins > 0;
+        Notification_Lucky_Spin_Text.Format("{0}", spins);
+        CoinText.Format(CoinFormat, KelvoGameManager.Coins);
+    }
+
+    static DateTime Due(string key) => Prefs.GetTime(key) ?? Time.UtcNow;
+}
