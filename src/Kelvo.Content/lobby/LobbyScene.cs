@@ -1,3 +1,5 @@
+using Kelvo.Content.Duels.Board.Cards;
+using Kelvo.Content.Duels.Board.TicTacToe;
 using Kelvo.Content.Duels.Frame;
 using Kelvo.Content.Lobbies.TwoPlayers;
 using Kelvo.Content.Runner;
@@ -41,6 +43,8 @@ static class LobbyScene
 
             Lobby_Panel_2_Players_Mode_Select = ModePage.Build(),
             Lobby_Panel_2_Players_Mode_Select_Skin = skinChoice,
+            TicTacToe_Map_Selection = TicTacToeSetup.Build(),
+            MatchingCards_Map_Selection = CardsSetup.Build(),
             UI_Pause_2P = DuelPausePanel.Build(),
             UI_Result_2P = DuelResultPanel.Build(skinChoice),
         };
@@ -56,6 +60,8 @@ static class LobbyScene
                 hub.Roulette.Node,
                 hub.DailyReward.Node,
                 hub.Lobby_Panel_2_Players_Mode_Select.Node,
+                hub.TicTacToe_Map_Selection.Node,
+                hub.MatchingCards_Map_Selection.Node,
                 hub.Lobby_Panel_2_Players_Mode_Select_Skin.Node
             ),
             Mini_Game_Location = new("Duel"),

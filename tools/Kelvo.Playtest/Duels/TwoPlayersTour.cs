@@ -20,6 +20,8 @@ sealed class TwoPlayersTour : ITour
         driver.Press("2 PLAYERS");
         shots.Take(driver, "modes");
         Visit(Mode_2_Players.Cup_Battle, "tickets");
+        Visit(Mode_2_Players.Tic_Tac_Toe, "tic-tac-toe-setup");
+        Visit(Mode_2_Players.Matching_Cards, "cards-setup");
         DuelRoad.Choose(driver, Mode_2_Players.The_Clock);
         foreach (string control in (string[])["Next 2", "Skin 2-3", "Ready 2"])
             driver.Press(control);

@@ -25,8 +25,11 @@ static class ModePage
                         Free(Mode_2_Players.Death_Wheel, () => Skins.Active_Death_Wheel()),
                         Free(Mode_2_Players.Block_Party, () => Skins.Active_Block_Party()),
                         Free(Mode_2_Players.Math_Duel, () => Skins.Active_Math_Duel()),
-                        Free(Mode_2_Players.Tic_Tac_Toe, () => { }),
-                        Free(Mode_2_Players.Matching_Cards, () => { }),
+                        Free(Mode_2_Players.Tic_Tac_Toe, () => Hub.Lobby.TicTacToe_Map_Selection.Active_Tic_Tac_Toe()),
+                        Free(
+                            Mode_2_Players.Matching_Cards,
+                            () => Hub.Lobby.MatchingCards_Map_Selection.Active_Matching_Cards()
+                        ),
                         Ticketed(Mode_2_Players.Onet_Battle, () => Skins.Active_Onet_Battle()),
                         Ticketed(Mode_2_Players.Cup_Battle, () => Skins.Active_Cup_Battle()),
                         Ticketed(Mode_2_Players.Red_Light_Green_Light, () => Skins.Active_Red_Light_Green_Light()),

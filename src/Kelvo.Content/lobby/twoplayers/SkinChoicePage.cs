@@ -12,7 +12,7 @@ static class SkinChoicePage
 
     static readonly Sprite Wall = new Sprite(64, 64).Fill(
         Paths.Rect(-8, -8, 80, 80),
-        new Paint(0x8C84C8, Palette.White)
+        new Paint(0xE0B8E8, Palette.White)
     );
 
     static Lobby_Panel_2_Players_Mode_Select_Skin Rule => Hub.Lobby.Lobby_Panel_2_Players_Mode_Select_Skin;

@@ -32,10 +32,8 @@ public sealed class Lobby_Panel_2_Players_Mode_Select : GameBehaviour
 
     protected override void OnUpdate()
     {
-        Lobby_Free_Skin_Pack.Shown = Due("KX Daily Skin Time") <= Time.UtcNow;
-        int claims = Remote.LB_free_coins_count_max - Prefs.GetInt("KX Free Coins Value");
-        Lobby_Free_Coin_Pack.Shown = Due("KX Free Coins Time") <= Time.UtcNow && claims > 0 && ManagerAds.RewardedReady;
-        Notification_Free_Coins_Text.Format("{0}", claims);
+        ShowFreeSkin();
+        ShowFreeCoins();
         int spins =
             (KelvoGameManager.Coins >= Remote.LB_roulette_spin_price ? 1 : 0)
             + (Prefs.GetInt("LB Treasure Current Value") >= Remote.LB_roulette_slider_value ? 1 : 0);
@@ -44,5 +42,37 @@ public sealed class Lobby_Panel_2_Players_Mode_Select : GameBehaviour
         CoinText.Format(CoinFormat, KelvoGameManager.Coins);
     }
 
-    static DateTime Due(string key) => Prefs.GetTime(key) ?? Time.UtcNow;
+    static DateTime Due(string key)
+    {
+        if (Prefs.GetTime(key) is { } time)
+            return time;
+        Prefs.SetTime(key, Time.UtcNow);
+        return Time.UtcNow;
+    }
+
+    void ShowFreeSkin()
+    {
+        var due = Due("KX Daily Skin Time");
+        bool waits = !(Lobby_Free_Skin_Pack.Shown = due <= Time.UtcNow);
+        if (waits && !Prefs.GetBool("Free Skin Notify"))
+            KelvoGameManager.ScheduleNotifications(
+                "A rare skin has appeared!",
+                "Let's get it!",
+                due,
+                Remote.Notification_Free_Skin_Channel
+            );
+        Prefs.SetBool("Free Skin Notify", waits);
+    }
+
+    void ShowFreeCoins()
+    {
+        int claims = Remote.LB_free_coins_count_max - Prefs.GetInt("KX Free Coins Value");
+        bool open = Due("KX Free Coins Time") <= Time.UtcNow;
+        Lobby_Free_Coin_Pack.Shown = open && claims > 0 && ManagerAds.RewardedReady;
+        Notification_Free_Coins_Text.Format("{0}", claims);
+        if (!open || claims > 0)
+            return;
+        Prefs.SetInt("KX Free Coins Value", 0);
+        Prefs.SetTime("KX Free Coins Time", Time.UtcNow.AddDays(1));
+    }
 }
