@@ -8,7 +8,22 @@ namespace Kelvo.Playtest.Duels;
 /// <summary>The screens that lead to every duel.</summary>
 sealed class TwoPlayersTour : ITour
 {
-    public IEnumerable<(string, Action<Photographer>)> Walks => [("two-players", Walk)];
+    public IEnumerable<(string, Action<Photographer>)> Walks => [("two-players", Walk), ("duel-skin-offer", SkinOffer)];
+
+    static void SkinOffer(Photographer shots)
+    {
+        using var driver = shots.InLobby();
+        for (int seed = 1; seed < 20; seed++)
+        {
+            var pilot = DuelPilot.For(Mode_2_Players.Tic_Tac_Toe, driver, seed);
+            pilot.Enter();
+            pilot.PlayUntil();
+            if (driver.Lobby.UI_Result_2P.skin_Rewarded is not null)
+                break;
+            pilot.Leave();
+        }
+        shots.Take(driver, "result", 1.5f);
+    }
 
     static void Walk(Photographer shots)
     {

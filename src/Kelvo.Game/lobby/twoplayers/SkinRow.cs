@@ -42,7 +42,11 @@ public sealed class SkinRow : GameBehaviour
     {
         Player.Hide();
         foreach (var slot in Skin_Slots)
+        {
             slot.Preview.Hide();
+            // The inventory shows the same rigs, and must find their cameras running.
+            slot.Preview.Camera.Enabled = true;
+        }
     }
 
     void ShowPage(int page)

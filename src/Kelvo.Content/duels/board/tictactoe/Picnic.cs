@@ -9,7 +9,8 @@ static class Picnic
     {
         var dice = new Dice(3);
         m.Gloss = 0;
-        m.Plate(new(0, -0.2f, 0), 70, 70, Leaf);
+        for (int i = 0; i < 100; i++)
+            m.Plate(new(i % 10 * 4 - 18, -0.2f, i / 10 * 4 - 14), 4, 4, Leaf.Darker(i % 2 * 0.05f));
         using (m.At(default, new(0, -5, 0)))
         {
             m.Box(new(0, -0.1f, 0), new(17.3f, 0.18f, 10.3f), White, 0.08f);
