@@ -2,6 +2,8 @@ using Kelvo.Game.Duels.Frame;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Duels;
+using Kelvo.Services.Advertising;
+using MyGame.Manager;
 
 namespace Kelvo.Tests.Duels;
 
@@ -42,6 +44,28 @@ public class TwoPlayerPagesTests
         Assert.False(driver.Lobby.UI_Result_2P.IsActive());
     }
 
+    [Theory]
+    [InlineData("Claim x5", 1250, 0)]
+    [InlineData("Get it", 0, 1)]
+    public void A_failed_video_gives_nothing_and_a_watched_one_the_prize(string button, int coins, int skins)
+    {
+        using var driver = Driver.InLobby();
+        var pilot = PlayUntilOffered(driver, button);
+        var before = (driver.Game.Coins, Skins: driver.Game.SkinHasList.Count);
+        driver.Platform.Ads.ForcedResult = AdResult.Failed;
+        driver.Press(button);
+        driver.Wait(8);
+        Assert.True(pilot.IsOver);
+        Assert.Equal(before, (driver.Game.Coins, driver.Game.SkinHasList.Count));
+
+        driver.Platform.Ads.ForcedResult = AdResult.Completed;
+        driver.Until(() => ManagerAds.RewardedReady, 60);
+        driver.Step();
+        driver.Press(button);
+        driver.Wait(8);
+        Assert.Equal((before.Coins + coins, before.Skins + skins), (driver.Game.Coins, driver.Game.SkinHasList.Count));
+    }
+
     [Fact]
     public void The_limit_of_three_skins_holds_on_every_day()
     {
@@ -55,5 +79,19 @@ public class TwoPlayerPagesTests
             Assert.False(Offers());
             driver.Calendar.Advance(TimeSpan.FromHours(25));
         }
+    }
+
+    static DuelPilot PlayUntilOffered(Driver driver, string button)
+    {
+        for (int seed = 1; seed < 20; seed++)
+        {
+            var pilot = DuelPilot.For(Mode_2_Players.Tic_Tac_Toe, driver, seed);
+            pilot.Enter();
+            pilot.PlayUntil();
+            if (driver.CanPress(button))
+                return pilot;
+            pilot.Leave();
+        }
+        throw new PlayException($"No result offered {button}.");
     }
 }

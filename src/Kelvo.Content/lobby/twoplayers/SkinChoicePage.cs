@@ -64,7 +64,7 @@ static class SkinChoicePage
             Ui.Title($"Player {seat.Number}", 64, 400).At(0, 440),
             PlayerStand.Build(seat, player, 430).At(0, 205),
             Ui.Icon(Icons.Check, 190).At(220, 230).Hidden().Popping(from: 0.2f).As(out var tick),
-            Ui.Row(TileWidth + 22, slots.Select(slot => (Widget)slot.Node)).At(0, -180),
+            Ui.Row(TileWidth + 22, slots.Select(slot => (Widget)slot.Node)).At(0, -172),
             Ui.Group(
                     Arrow(seat, "Previous", Icons.Back, seat.Move.Left, () => row.Skin_Left_Page())
                         .At(-345, 0)
@@ -74,11 +74,11 @@ static class SkinChoicePage
                         .At(-165, 0)
                         .As(out var right)
                 )
-                .At(0, -395)
+                .At(0, -380)
                 .As(out var pages),
             Ui.Button("READY", Faces.Yellow, Ui.Sounding(Sfx.Toggle, ready), Icons.Check, 420)
                 .Named($"Ready {seat.Number}")
-                .At(0, -395)
+                .At(0, -380)
                 .OnKeys(seat.Action)
                 .With(Ui.KeyCap(seat.Action[0], seat, 46).At(Anchor.Bottom, 0, -6))
                 .EachFrame(button => button.AnchoredX = pages.Shown ? 180 : 0)

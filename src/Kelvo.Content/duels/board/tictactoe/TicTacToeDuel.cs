@@ -63,8 +63,8 @@ public static class TicTacToeDuel
             out var turn,
             Ui.Icon(Dark.P1, 110).At(-110, -100).As(out var mark),
             Ui.Text("", 44, 210).At(55, -100).As(out var goal),
-            Ui.Button("Undo", Faces.Blue, () => manager().Redo(), Icons.Retry, 290, 100)
-                .At(0, -215)
+            Ui.Button("Undo", Faces.Blue, () => manager().Redo(), Icons.Retry, 350, 116)
+                .At(0, -104)
                 .OnKeys(seat.Action)
                 .Hidden()
                 .With(Ui.KeyCap(seat.Action[0], seat, 44).At(Anchor.Bottom, 0, -10))
