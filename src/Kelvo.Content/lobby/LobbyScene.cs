@@ -1,3 +1,7 @@
+using Kelvo.Content.Duels.Board.Cards;
+using Kelvo.Content.Duels.Board.TicTacToe;
+using Kelvo.Content.Duels.Frame;
+using Kelvo.Content.Lobbies.TwoPlayers;
 using Kelvo.Content.Runner;
 using Kelvo.Content.Runner.Boards;
 using Kelvo.Game.Lobbies;
@@ -16,6 +20,7 @@ static class LobbyScene
         Portrait[] tiles = [.. Enumerable.Range(0, 8).Select(_ => Figure.Portrait())];
         Portrait[] rewarded = [.. Enumerable.Range(0, 3).Select(_ => Figure.Portrait())];
         var avatar = Figure.Portrait();
+        var skinChoice = SkinChoicePage.Build(tiles);
         var settings = SettingsPopup.Build();
         var race = RaceScene.Build(settings, out var raceCanvas);
 
@@ -36,10 +41,12 @@ static class LobbyScene
             Lobby_Panel_Stage_Select = Seam(new Lobby_Panel_Stage_Select()),
             lobby_Panel_Stage_Select_Detail = Seam(new Lobby_Panel_Stage_Select_Detail()),
 
-            Lobby_Panel_2_Players_Mode_Select = Seam(new Lobby_Panel_2_Players_Mode_Select()),
-            Lobby_Panel_2_Players_Mode_Select_Skin = Seam(new Lobby_Panel_2_Players_Mode_Select_Skin()),
-            UI_Pause_2P = Seam(new UI_Panel_Pause_2_Players()),
-            UI_Result_2P = Seam(new UI_Panel_Result_2_Players()),
+            Lobby_Panel_2_Players_Mode_Select = ModePage.Build(),
+            Lobby_Panel_2_Players_Mode_Select_Skin = skinChoice,
+            TicTacToe_Map_Selection = TicTacToeSetup.Build(),
+            MatchingCards_Map_Selection = CardsSetup.Build(),
+            UI_Pause_2P = DuelPausePanel.Build(),
+            UI_Result_2P = DuelResultPanel.Build(skinChoice),
         };
         var controller = new Lobby_SimulatorManager
         {
@@ -53,6 +60,8 @@ static class LobbyScene
                 hub.Roulette.Node,
                 hub.DailyReward.Node,
                 hub.Lobby_Panel_2_Players_Mode_Select.Node,
+                hub.TicTacToe_Map_Selection.Node,
+                hub.MatchingCards_Map_Selection.Node,
                 hub.Lobby_Panel_2_Players_Mode_Select_Skin.Node
             ),
             Mini_Game_Location = new("Duel"),
@@ -77,6 +86,8 @@ static class LobbyScene
             hub.Rating.Node,
             hub.Gameplay_Reward.Node,
             hub.Gameplay_Claim_Skin.Node,
+            skinChoice.P1_Player.Parent,
+            skinChoice.P2_Player.Parent,
             hub.UI_Pause_2P.Node,
             hub.UI_Result_2P.Node
         );

@@ -7,7 +7,7 @@ public sealed class Slider(string name) : Control(name)
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; init; }
+    public bool WholeNumbers { get; set; }
     public Action<float>? OnChanged { get; set; }
 
     public float Value

@@ -1,3 +1,8 @@
+using Kelvo.Game.Duels.Board.Cards;
+using Kelvo.Game.Duels.Board.TicTacToe;
+using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Lobbies.TwoPlayers;
+
 namespace Kelvo.Game.Lobbies;
 
 /// <summary>The hub through which every screen and popup of the lobby is reached. Its node is hidden during a game.</summary>
@@ -21,6 +26,8 @@ public sealed class Lobby : Component
 
     public required Lobby_Panel_2_Players_Mode_Select Lobby_Panel_2_Players_Mode_Select { get; init; }
     public required Lobby_Panel_2_Players_Mode_Select_Skin Lobby_Panel_2_Players_Mode_Select_Skin { get; init; }
+    public required TicTacToe_Map_Selection TicTacToe_Map_Selection { get; init; }
+    public required MatchingCards_Map_Selection MatchingCards_Map_Selection { get; init; }
     public required UI_Panel_Pause_2_Players UI_Pause_2P { get; init; }
     public required UI_Panel_Result_2_Players UI_Result_2P { get; init; }
 

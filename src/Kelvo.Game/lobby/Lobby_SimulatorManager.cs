@@ -1,3 +1,4 @@
+using Kelvo.Game.Lobbies.TwoPlayers;
 using Kelvo.Game.Runner;
 using Kelvo.Game.Shell;
 using Kelvo.Game.Shell.Skins;
@@ -70,7 +71,7 @@ public sealed class Lobby_SimulatorManager : GameBehaviour
         }
         Leave(Gameplay_Mode.Dual);
         if (Lobby.Lobby_Panel_2_Players_Mode_Select.IsTicketed(game.Mode_2_Players))
-            Prefs.Add($"Minigame {game.Mode_2_Players} Ticket Left", -1);
+            Prefs.Add(Tickets.LeftKey(game.Mode_2_Players), -1);
         Mini_Game_Location.Add(World.Current.Resources.Load<Template>($"Mini_Game/Game_{game.Mode_2_Players}")());
     }
 

@@ -49,6 +49,8 @@ public static class Modes
 
     public static game_mode ToAnalytics(this Mode_2_Players mode) => (game_mode)(mode + 3);
 
+    public static string Title(this Mode_2_Players mode) => mode.ToString().Replace('_', ' ');
+
     /// <summary>From five on Easy down to two on Nightmare; a video adds two.</summary>
     public static int Hearts(this Gameplay_Difficulty difficulty, bool plus = false) =>
         5 - (int)difficulty + (plus ? 2 : 0);

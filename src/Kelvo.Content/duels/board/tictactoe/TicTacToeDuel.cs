@@ -1,0 +1,111 @@
+using Kelvo.Content.Duels.Frame;
+using Kelvo.Game.Duels.Board.TicTacToe;
+using Kelvo.Game.Shell;
+
+namespace Kelvo.Content.Duels.Board.TicTacToe;
+
+/// <summary>A wooden game board on a picnic blanket.</summary>
+[Duel(Mode_2_Players.Tic_Tac_Toe)]
+public static class TicTacToeDuel
+{
+    const float BoardSize = 850,
+        Pitch = 120,
+        Cell = 112,
+        OutlineWidth = 5;
+
+    public static readonly SlotStyle Dark = new(
+        0x231F3C,
+        new(255, 255, 255),
+        Nought(Seat.One.Color),
+        Cross(Seat.Two.Color)
+    );
+    public static readonly SlotStyle Light = new(Palette.Cream, new(0, 0, 0), Nought(0xFF1737), Cross(0x007DC8));
+
+    static readonly Sprite Tray = Faces.Tile(Palette.Wood);
+
+    public static Node Build()
+    {
+        TicTacToe_Manager manager = null!;
+        var countDown = new TicTacToe_Count_Down();
+        var tray = Ui.Plate(Tray, BoardSize + 70, BoardSize + 84).At(0, TapDuelKit.BoardY);
+        var (one, two) = (Side(Seat.One, () => manager), Side(Seat.Two, () => manager));
+        manager = new()
+        {
+            Lay_Out_Map = side => LayOut(tray, side, manager),
+            Dark_Style = Dark,
+            Light_Style = Light,
+            P1_Redo = one.Redo,
+            P2_Redo = two.Redo,
+            P1_Text_Turn = one.Turn,
+            P2_Text_Turn = two.Turn,
+            Count_Down = countDown,
+            MainThemes = Themes.Thoughtful,
+            sfx_Win_Clip = Sfx.Win,
+        };
+        return new Node("Tic-tac-toe").With(
+            manager,
+            Skies.Weather(Skies.Day),
+            TapDuelKit.TableCamera(),
+            Model.Of(Picnic.Mesh),
+            DuelKit.Screen(
+                TapDuelKit.UntilResult(tray, one.Card, two.Card),
+                DuelKit.CountDown(countDown, "Take turns: click a cell, and make a line!", _ => [])
+            )
+        );
+    }
+
+    static (Widget Card, Label Turn, Node Redo) Side(Seat seat, Func<TicTacToe_Manager> manager)
+    {
+        var card = TapDuelKit.PlayerCard(
+            seat,
+            715,
+            1,
+            out var turn,
+            Ui.Icon(Dark.P1, 110).At(-110, -100).As(out var mark),
+            Ui.Text("", 44, 210).At(55, -100).As(out var goal),
+            Ui.Button("Undo", Faces.Blue, () => manager().Redo(), Icons.Retry, 350, 116)
+                .At(0, -104)
+                .OnKeys(seat.Action)
+                .Hidden()
+                .With(Ui.KeyCap(seat.Action[0], seat, 44).At(Anchor.Bottom, 0, -10))
+                .As(out var redo)
+        );
+        card.EachFrame(_ =>
+        {
+            mark.Sprite = seat == Seat.One ? manager().Style.P1 : manager().Style.P2;
+            goal.Format("{0} in a row", manager().Num_Win);
+        });
+        return (card, turn, redo);
+    }
+
+    static TicTacToe_Slot[][] LayOut(Widget tray, int side, TicTacToe_Manager manager)
+    {
+        TicTacToe_Slot[] slots = [.. Enumerable.Range(0, side * side).Select(i => Slot(i % side, i / side, manager))];
+        tray.Add(
+            Ui.Grid(side, new(Pitch), slots.Select(slot => (Widget)slot.Node))
+                .At(0, 6)
+                .Scaled(BoardSize / (side * Pitch))
+        );
+        return [.. slots.Chunk(side)];
+    }
+
+    static TicTacToe_Slot Slot(int x, int y, TicTacToe_Manager manager)
+    {
+        var button = new Button($"Cell {x},{y}").Sized(Pitch, Pitch);
+        var slot = new TicTacToe_Slot
+        {
+            X = x,
+            Y = y,
+            Outline = button.Add(Ui.Plate(TapDuelKit.Rounded, Cell, Cell)),
+            Slot_Image = button.Add(Ui.Plate(TapDuelKit.Rounded, Cell - OutlineWidth, Cell - OutlineWidth)),
+            P1_Image = button.Add(new Image().Sized(96, 96)),
+            P2_Image = button.Add(new Image().Sized(96, 96)),
+        };
+        button.OnClick = () => manager.Draw(slot);
+        return button.EachFrame(_ => button.Opacity = button.IsHovered && slot.Mark is null ? 0.82f : 1).Add(slot);
+    }
+
+    static Sprite Nought(Color color) => Icons.New().InkedLine(Paths.Circle(50, 50, 29), color.Glossy(), 16, 4);
+
+    static Sprite Cross(Color color) => Icons.New().InkedLine("M24 24L76 76M76 24L24 76", color.Glossy(), 17, 4);
+}

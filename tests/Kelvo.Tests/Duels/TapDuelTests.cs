@@ -1,0 +1,86 @@
+using Kelvo.Content.Duels.Board.Arithmetic;
+using Kelvo.Game.Duels.Board.Arithmetic;
+using Kelvo.Game.Duels.Board.Cards;
+using Kelvo.Game.Duels.Board.TicTacToe;
+using Kelvo.Game.Runner;
+using Kelvo.Game.Shell;
+using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Duels;
+
+namespace Kelvo.Tests.Duels;
+
+public class TapDuelTests
+{
+    /// <summary>Cells of a 4×4 board as column and row, marked in turn; three in a row win.</summary>
+    [Theory]
+    [InlineData("00 03 10 13 20", true)]
+    [InlineData("31 03 33 13 32", true)]
+    [InlineData("00 03 22 13 11", true)]
+    [InlineData("30 03 21 00 12", true)]
+    [InlineData("00 03 10 13 30 32 20", false)]
+    public void Only_a_line_of_the_exact_length_wins_and_it_cannot_be_taken_back(string moves, bool wins)
+    {
+        using var driver = Driver.InLobby();
+        DuelRoad.Enter(
+            driver,
+            Mode_2_Players.Tic_Tac_Toe,
+            () => driver.Click(driver.Control("Board")!.Frame.ToCanvas(new(-196, 0)))
+        );
+        var duel = driver.Find<TicTacToe_Manager>();
+        driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+        var first = duel.Mover;
+        foreach (string move in moves.Split(' '))
+            driver.Press($"Cell {move[0]},{move[1]}");
+        driver.Tap(Seat.Of(duel.Mover).Action[0]);
+        driver.Wait(1.6f);
+
+        Assert.Equal(wins, driver.Lobby.UI_Result_2P.IsActive());
+        Assert.Equal(first, wins ? driver.Lobby.UI_Result_2P.Winner : duel.Mover);
+        Assert.Equal(wins ? 5 : 6, duel.slots.Sum(row => row.Count(slot => slot.Mark is not null)));
+    }
+
+    [Fact]
+    public void Every_equation_is_true_and_has_one_right_answer()
+    {
+        using var driver = new Driver();
+        for (int i = 0; i < 30_000; i++)
+        {
+            var q = MathQuestion.Draw(1 + i % 10, ArithmeticDuel.Numbers);
+            Assert.Equal(
+                q.C,
+                q.Sign switch
+                {
+                    '+' => q.A + q.B,
+                    '-' => q.A - q.B,
+                    'x' => q.A * q.B,
+                    _ => (double)q.A / q.B,
+                }
+            );
+            Assert.Single(q.Answers, answer => answer == q.Correct);
+        }
+    }
+
+    [Fact]
+    public void The_largest_board_deals_fifty_pairs_and_a_card_is_no_pair_with_itself()
+    {
+        using var driver = Driver.InLobby();
+        DuelRoad.Enter(
+            driver,
+            Mode_2_Players.Matching_Cards,
+            () => driver.Click(driver.Control("Cards")!.Frame.ToCanvas(new(230, 0)))
+        );
+        var duel = driver.Find<MatchingCards_Manager>();
+        driver.Press("Card 0");
+        Assert.Null(duel.Card_First_Match);
+        driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+        driver.Press("Card 0");
+        driver.Press("Card 0");
+        driver.Wait(1);
+
+        Assert.Equal(0, duel.Combo);
+        Assert.Equal(
+            Enumerable.Repeat(2, 50),
+            duel.Active_Card_List.GroupBy(card => card.Icon.Sprite).Select(pair => pair.Count())
+        );
+    }
+}

@@ -1,0 +1,111 @@
+using Kelvo.Game.Duels.Board.Arithmetic;
+using Kelvo.Game.Duels.Board.Cards;
+using Kelvo.Game.Duels.Board.TicTacToe;
+using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Shell;
+using Kelvo.Playtest.Driving;
+
+namespace Kelvo.Playtest.Duels;
+
+/// <summary>A pilot whose players think for a moment before each click or key.</summary>
+abstract class TapPilot<TManager> : DuelPilot<TManager>
+    where TManager : DuelManager
+{
+    float nextMove;
+
+    /// <returns>Whether it was this seat's move.</returns>
+    protected abstract bool Move(Seat seat);
+
+    protected override void Play(Seat seat)
+    {
+        if (Driver.Seconds >= nextMove && Move(seat))
+            nextMove = Driver.Seconds + Dice.Range(0.5f, 0.9f);
+    }
+
+    /// <summary>Clicks a slider of the setup panel at a share of its length.</summary>
+    protected void Slide(string name, float share)
+    {
+        var frame = Driver.Control(name)!.Frame;
+        Driver.Click(frame.ToCanvas(new((share - 0.5f) * frame.Size.X * 0.99f, 0)));
+    }
+}
+
+/// <summary>The better player marks the cell with the longest runs beside it; the other often marks any.</summary>
+sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
+{
+    static readonly (int X, int Y)[] Ways = [(1, 0), (0, 1), (1, 1), (1, -1)];
+
+    public override Mode_2_Players Mode => Mode_2_Players.Tic_Tac_Toe;
+    public override float[] PictureTimes => [3];
+
+    public override void Enter() =>
+        DuelRoad.Enter(
+            Driver,
+            Mode,
+            () =>
+            {
+                Slide("Board", Dice.Value);
+                Driver.Press(Dice.Value < 0.5f ? "Dark" : "Light");
+            }
+        );
+
+    protected override bool Move(Seat seat)
+    {
+        if (Manager.Mover != seat.Player)
+            return false;
+        var free = Manager.slots.SelectMany(row => row).Where(slot => slot.Mark is null).ToList();
+        var rival = Seat.Both[2 - seat.Number].Player;
+        var cell =
+            seat == Better || Dice.Value < 0.4f
+                ? free.MaxBy(slot => Worth(slot, seat.Player) * 1.2f + Worth(slot, rival) + Dice.Value)!
+                : Dice.Pick(free);
+        Driver.Click((Widget)cell.Node);
+        return true;
+    }
+
+    float Worth(TicTacToe_Slot slot, Player_Type player) =>
+        Ways.Select(way => 1 + Run(slot, player, way.X, way.Y) + Run(slot, player, -way.X, -way.Y))
+            .Sum(length => length > Manager.Num_Win ? 0 : MathF.Pow(6, length));
+
+    int Run(TicTacToe_Slot from, Player_Type player, int x, int y) =>
+        Manager.slots.ElementAtOrDefault(from.Y + y)?.ElementAtOrDefault(from.X + x) is { } next && next.Mark == player
+            ? 1 + Run(next, player, x, y)
+            : 0;
+}
+
+/// <summary>Turns up any card, and then remembers where its twin lies more or less often.</summary>
+sealed class CardsPilot : TapPilot<MatchingCards_Manager>
+{
+    public override Mode_2_Players Mode => Mode_2_Players.Matching_Cards;
+    public override float[] PictureTimes => [12];
+
+    public override void Enter() => DuelRoad.Enter(Driver, Mode, () => Slide("Cards", Dice.Value));
+
+    protected override bool Move(Seat seat)
+    {
+        if ((int)Manager.MatchingCards_Turn != seat.Number - 1 || Manager.Card_Second_Match is not null)
+            return false;
+        var down = Manager.Active_Card_List.Where(card => !card.IsUp).ToList();
+        var twin = down.Find(card => card.Icon.Sprite == Manager.Card_First_Match?.Icon.Sprite);
+        Driver.Click(
+            (Widget)(twin is not null && Dice.Value < (seat == Better ? 0.7f : 0.35f) ? twin : Dice.Pick(down)).Node
+        );
+        return true;
+    }
+}
+
+/// <summary>Either player may be the quicker; the better one is right more often.</summary>
+sealed class ArithmeticPilot : TapPilot<MathDuel_Manager>
+{
+    public override Mode_2_Players Mode => Mode_2_Players.Math_Duel;
+
+    protected override bool Move(Seat seat)
+    {
+        if (Manager.MathDuel_Stage != MathDuel_Stage.None || Dice.Value > 0.012f)
+            return false;
+        Driver.Tap(
+            seat.Answers[Dice.Value < (seat == Better ? 0.9f : 0.4f) ? Manager.Question.Answer_Id() : Dice.Range(0, 4)]
+        );
+        return true;
+    }
+}
