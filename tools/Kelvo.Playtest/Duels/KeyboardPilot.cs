@@ -15,8 +15,10 @@ sealed class KeyboardPilot : DuelPilot<TheKeyboard_Manager>
     {
         var player = Manager.PlayerOf(seat.Player);
         var key = Manager.Word_Areas.First(key => key.Word[0] == player.Target_Word[player.Word_Value]);
-        if (Driver.Seconds < foundAt[seat.Number]) Walk(seat, default);
-        else if (player.current_Word != key) WalkTo(seat, player.Node, key.Node.Position);
+        if (Driver.Seconds < foundAt[seat.Number])
+            Walk(seat, default);
+        else if (player.current_Word != key)
+            WalkTo(seat, player.Node, key.Node.Position);
         else
         {
             Driver.Tap(seat.Action[0]);

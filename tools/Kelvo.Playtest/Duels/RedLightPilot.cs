@@ -15,7 +15,9 @@ sealed class RedLightPilot : DuelPilot<GreenLightRedLight_Manager>
     protected override void Play(Seat seat)
     {
         ref var eye = ref eyes[seat.Number];
-        if (eye.SawRed != Manager.IsRed) eye = (Manager.IsRed, Driver.Seconds + Dice.Range(0.2f, seat == Better ? 0.4f : 0.58f));
-        if (Driver.Seconds >= eye.ReactsAt) Driver.Hold(seat.Action[0], !eye.SawRed);
+        if (eye.SawRed != Manager.IsRed)
+            eye = (Manager.IsRed, Driver.Seconds + Dice.Range(0.2f, seat == Better ? 0.4f : 0.58f));
+        if (Driver.Seconds >= eye.ReactsAt)
+            Driver.Hold(seat.Action[0], !eye.SawRed);
     }
 }

@@ -14,7 +14,8 @@ sealed class TugOfWarPilot : DuelPilot<TugOfWar_Manager>
 
     protected override void Play(Seat seat)
     {
-        if (Driver.Seconds < nextTap[seat.Number]) return;
+        if (Driver.Seconds < nextTap[seat.Number])
+            return;
         Driver.Tap(seat.Action[0]);
         nextTap[seat.Number] = Driver.Seconds + Dice.Range(0.7f, 1.3f) / (seat == Better ? 7.5f : 6.5f);
     }

@@ -14,7 +14,12 @@ public abstract class StrollingPlayer : WalkingPlayer
 
     protected void Move(Vector3? heading)
     {
-        if (heading is { } way) { Face(way); WalkAhead(); return; }
+        if (heading is { } way)
+        {
+            Face(way);
+            WalkAhead();
+            return;
+        }
         AnimName = "Idle";
         Controller.Move(new(0, Falling_Speed * Time.Delta, 0));
     }

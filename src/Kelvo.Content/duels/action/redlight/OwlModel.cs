@@ -21,7 +21,8 @@ static class OwlModel
         m.Mirrored(() =>
         {
             m.Ellipsoid(new(1.75f, 4, -0.9f), new(1.2f, 2.1f, 1.3f), Feathers.Darker(0.25f), new(0, 0, 10), 12);
-            for (int spot = 0; spot < 3; spot++) m.Sphere(new(1.6f + spot * 0.15f, 4.8f - spot * 0.75f, -2.02f), 0.2f, Cream, 8);
+            for (int spot = 0; spot < 3; spot++)
+                m.Sphere(new(1.6f + spot * 0.15f, 4.8f - spot * 0.75f, -2.02f), 0.2f, Cream, 8);
         });
     });
 
@@ -29,7 +30,12 @@ static class OwlModel
     {
         m.Ellipsoid(new(0, 1.2f, 0), new(2.6f, 2, 2.2f), Feathers.Lighter(0.12f), sides: 20);
         m.Cone(new(0, 1, 2), new(0, 0.15f, 2.7f), 0.42f, Orange);
-        for (int i = 0; i < 5; i++) m.Ellipsoid(new((i - 2) * 0.68f, 1 + i % 2 * 0.7f, -2.02f + Math.Abs(i - 2) * 0.14f), new(0.24f, 0.42f, 0.2f), Feathers.Darker(0.25f));
+        for (int i = 0; i < 5; i++)
+            m.Ellipsoid(
+                new((i - 2) * 0.68f, 1 + i % 2 * 0.7f, -2.02f + Math.Abs(i - 2) * 0.14f),
+                new(0.24f, 0.42f, 0.2f),
+                Feathers.Darker(0.25f)
+            );
         m.Mirrored(() =>
         {
             m.Cone(new(1.5f, 2.4f, 0), new(2.5f, 4.1f, 0), 0.75f, Feathers.Darker(0.25f));
@@ -44,7 +50,16 @@ static class OwlModel
     });
 
     /// <summary>White, to be tinted with the light.</summary>
-    public static readonly Mesh Lamps = new(m => AtEachLantern(m, () => { m.Glow = 1; m.Sphere(new(0, 1.75f, 0), 0.34f, White); }));
+    public static readonly Mesh Lamps = new(m =>
+        AtEachLantern(
+            m,
+            () =>
+            {
+                m.Glow = 1;
+                m.Sphere(new(0, 1.75f, 0), 0.34f, White);
+            }
+        )
+    );
 
     public static readonly Mesh Wood = new(m =>
     {
@@ -52,31 +67,60 @@ static class OwlModel
         m.Gloss = 0;
         m.Box(new(0, -0.7f, 33), new(26, 1, 86), 0x2A9A82, 0.3f);
         m.Plate(new(0, 0.01f, 0.7f), 5.1f, 0.2f, White);
-        for (int i = 0; i < 20; i++) m.Plate(new((i % 10 - 4.5f) * 0.51f, 0.01f, Finish + 0.25f + i / 10 * 0.5f), 0.51f, 0.5f, (i + i / 10) % 2 == 0 ? White : Ink);
+        for (int i = 0; i < 20; i++)
+            m.Plate(
+                new((i % 10 - 4.5f) * 0.51f, 0.01f, Finish + 0.25f + i / 10 * 0.5f),
+                0.51f,
+                0.5f,
+                (i + i / 10) % 2 == 0 ? White : Ink
+            );
         m.Arch(new(0, 0, Finish + 0.5f), 5.6f, 3, Pink);
         m.Bunting(new(-2.8f, 2.9f, Finish + 0.5f), new(2.8f, 2.9f, Finish + 0.5f), 0.45f);
-        AtEachLantern(m, () =>
-        {
-            m.Tube(new(0, -0.2f, 0), new(0, 1.5f, 0), 0.06f, Cream, 6);
-            m.Cone(new(0, 1.98f, 0), new(0, 2.3f, 0), 0.32f, Yellow);
-        });
+        AtEachLantern(
+            m,
+            () =>
+            {
+                m.Tube(new(0, -0.2f, 0), new(0, 1.5f, 0), 0.06f, Cream, 6);
+                m.Cone(new(0, 1.98f, 0), new(0, 2.3f, 0), 0.32f, Yellow);
+            }
+        );
         var dice = new Dice(59);
         for (int i = 0; i < 40; i++)
         {
-            float side = i % 2 * 2 - 1, z = i * 1.85f - 1;
-            m.Tree(new(side * dice.Range(6f, 11f), -0.2f, z), dice.Range(4.5f, 7.5f), i % 3 == 0 ? Violet : i % 3 == 1 ? Mint.Darker(0.15f) : Blue.Darker(0.15f));
-            using var toadstool = m.At(new(side * dice.Range(3.6f, 5f), -0.2f, z), default, new(dice.Range(0.6f, 1.2f)));
+            float side = i % 2 * 2 - 1,
+                z = i * 1.85f - 1;
+            m.Tree(
+                new(side * dice.Range(6f, 11f), -0.2f, z),
+                dice.Range(4.5f, 7.5f),
+                i % 3 == 0 ? Violet
+                    : i % 3 == 1 ? Mint.Darker(0.15f)
+                    : Blue.Darker(0.15f)
+            );
+            using var toadstool = m.At(
+                new(side * dice.Range(3.6f, 5f), -0.2f, z),
+                default,
+                new(dice.Range(0.6f, 1.2f))
+            );
             m.Glow = 0.5f;
             m.Tube(default, new(0, 0.5f, 0), 0.15f, Cream, 6);
             m.Dome(new(0, 0.45f, 0), new(0.5f, 0.38f, 0.5f), Toys[i % 5], sides: 10);
         }
         m.Glow = 1;
         m.Sphere(new(-9, 12, Finish + 16), 2.4f, 0xFFF2C4, 16);
-        for (int i = 0; i < 50; i++) m.Prism(new(dice.Range(-24f, 24f), dice.Range(7f, 18f), dice.Range(25f, 80f)), Outlines.Star(4, 0.24f, 0.08f), 0.02f, 0xFFF08A);
+        for (int i = 0; i < 50; i++)
+            m.Prism(
+                new(dice.Range(-24f, 24f), dice.Range(7f, 18f), dice.Range(25f, 80f)),
+                Outlines.Star(4, 0.24f, 0.08f),
+                0.02f,
+                0xFFF08A
+            );
     });
 
-    static void AtEachLantern(MeshBuilder m, Action build) => m.Mirrored(() =>
-    {
-        for (int i = 0; i < Lanterns; i++) using (m.At(new(2.95f, 0, 2 + i * 6))) build();
-    });
+    static void AtEachLantern(MeshBuilder m, Action build) =>
+        m.Mirrored(() =>
+        {
+            for (int i = 0; i < Lanterns; i++)
+                using (m.At(new(2.95f, 0, 2 + i * 6)))
+                    build();
+        });
 }

@@ -7,7 +7,9 @@ static class DeskModel
 {
     const float Top = -1;
 
-    public static readonly Mesh KeyCap = new(m => m.Box(new(0, -0.25f, 0), new(1.34f, 0.5f, 1.34f), White, 0.14f, steps: 2));
+    public static readonly Mesh KeyCap = new(m =>
+        m.Box(new(0, -0.25f, 0), new(1.34f, 0.5f, 1.34f), White, 0.14f, steps: 2)
+    );
 
     public static readonly Mesh Desk = new(m =>
     {
@@ -15,7 +17,12 @@ static class DeskModel
         using var seen = m.At(default, new(0, 90, 0));
         m.Gloss = 0.1f;
         for (int plank = -4; plank <= 5; plank++)
-            m.Box(new(0, Top - 0.3f, plank * 2.2f), new(38, 0.6f, 2.17f), Wood.Lighter(plank % 2 == 0 ? 0.3f : 0.4f), 0.05f);
+            m.Box(
+                new(0, Top - 0.3f, plank * 2.2f),
+                new(38, 0.6f, 2.17f),
+                Wood.Lighter(plank % 2 == 0 ? 0.3f : 0.4f),
+                0.05f
+            );
         m.Gloss = 0.5f;
         m.Box(new(0, -0.7f, -0.65f), new(14.4f, 0.8f, 6.8f), Violet, 0.35f, steps: 3);
         m.Plate(new(0, -0.29f, -0.7f), 13.7f, 6, Indigo);
@@ -26,7 +33,9 @@ static class DeskModel
             m.Box(new(6, -0.25f, -2.95f), new(1.34f, 0.5f, 1.2f), Pink, 0.14f, steps: 2);
             m.Box(new(6.35f, -0.25f, -1.5f), new(0.62f, 0.5f, 1.34f), Yellow, 0.14f, steps: 2);
         });
-        for (int lamp = 0; lamp < 3; lamp++) using (m.Glowing()) m.Sphere(new(5.2f + lamp * 0.5f, -0.3f, 2.48f), 0.11f, Toys[lamp]);
+        for (int lamp = 0; lamp < 3; lamp++)
+            using (m.Glowing())
+                m.Sphere(new(5.2f + lamp * 0.5f, -0.3f, 2.48f), 0.11f, Toys[lamp]);
         m.Torus(new(-2.5f, Top + 0.1f, 2.7f), 2.5f, 0.1f, White, sides: 18, sweep: 90);
         m.Tube(new(-2.5f, Top + 0.1f, 5.2f), new(-20, Top + 0.1f, 5.2f), 0.1f, White);
         Mouse(m, new(9.1f, Top, 0.8f));
@@ -41,7 +50,13 @@ static class DeskModel
                 m.Star(new(0, 0.26f, -0.5f), 0.6f, Yellow, new(90, 0, 0));
             }
         for (int note = 0; note < 3; note++)
-            m.Box(new(-5.4f + note * 1.7f, Top + 0.02f * note, 4), new(1.4f, 0.05f, 1.4f), Toys[note].Lighter(), 0.02f, new(0, 20 - note * 17, 0));
+            m.Box(
+                new(-5.4f + note * 1.7f, Top + 0.02f * note, 4),
+                new(1.4f, 0.05f, 1.4f),
+                Toys[note].Lighter(),
+                0.02f,
+                new(0, 20 - note * 17, 0)
+            );
     });
 
     static void Mouse(MeshBuilder m, Vector3 at)

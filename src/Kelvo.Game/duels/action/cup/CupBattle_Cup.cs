@@ -24,7 +24,11 @@ public sealed class CupBattle_Cup_Anim : DuelPiece<CupBattle_Manager>
     public Animator Anim => field ??= Node.Get<Animator>()!;
 
     /// <summary>Where the animation is to take the cup.</summary>
-    public bool Lifted { get => Anim.GetBool("Flipping_Up"); set => Anim.SetBool("Flipping_Up", value); }
+    public bool Lifted
+    {
+        get => Anim.GetBool("Flipping_Up");
+        set => Anim.SetBool("Flipping_Up", value);
+    }
 
     /// <summary>From the start of the lift until the cup is down again.</summary>
     public bool Is_Flipping { get; private set; }
@@ -41,8 +45,10 @@ public sealed class CupBattle_Cup_Anim : DuelPiece<CupBattle_Manager>
     /// <summary>The cup has reached the top.</summary>
     public void Flip_Up()
     {
-        if (Manager.CupBattle_Stage == CupBattle_Stage.Start) Lifted = false;
-        else if (Manager.CupBattle_Stage == CupBattle_Stage.Gameplay) Manager.Reveal(Cup);
+        if (Manager.CupBattle_Stage == CupBattle_Stage.Start)
+            Lifted = false;
+        else if (Manager.CupBattle_Stage == CupBattle_Stage.Gameplay)
+            Manager.Reveal(Cup);
     }
 
     /// <summary>The cup is back down.</summary>

@@ -22,7 +22,9 @@ public sealed class CupBattle_Cup_Manager : DuelPiece<CupBattle_Manager>
 
     public CupBattle_Cup? ClaimedBy(Player_Type player)
     {
-        foreach (var cup in Cups) if (cup.Player_Type == player) return cup;
+        foreach (var cup in Cups)
+            if (cup.Player_Type == player)
+                return cup;
         return null;
     }
 
@@ -54,6 +56,7 @@ public sealed class CupBattle_Cup_Area(int slot) : DuelPiece<CupBattle_Manager>
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<CupBattle_Cup>() is { } cup) Manager.Cup_Manager.Arrive(cup, slot);
+        if (other.Node.Get<CupBattle_Cup>() is { } cup)
+            Manager.Cup_Manager.Arrive(cup, slot);
     }
 }

@@ -19,7 +19,9 @@ public enum CupBattle_Stage
 /// <summary>Three cups are shuffled. The gold gives a point, an empty cup costs one, and four points win.</summary>
 public sealed class CupBattle_Manager() : PointsDuel<CupBattle_Player>(goal: 4, coinsPerPoint: 20)
 {
-    const int FirstArrivals = 10, MoreArrivalsEachTurn = 3, MostArrivals = 30;
+    const int FirstArrivals = 10,
+        MoreArrivalsEachTurn = 3,
+        MostArrivals = 30;
 
     bool is_Trigger_Flip;
 
@@ -42,7 +44,8 @@ public sealed class CupBattle_Manager() : PointsDuel<CupBattle_Player>(goal: 4, 
 
     public void StartShuffle()
     {
-        if (CupBattle_Stage == CupBattle_Stage.Rotating) return;
+        if (CupBattle_Stage == CupBattle_Stage.Rotating)
+            return;
         (CupBattle_Stage, is_Playing) = (CupBattle_Stage.Rotating, true);
         Rotate_Count = Math.Min(FirstArrivals + Turn * MoreArrivalsEachTurn, MostArrivals);
     }
@@ -53,13 +56,19 @@ public sealed class CupBattle_Manager() : PointsDuel<CupBattle_Player>(goal: 4, 
         bool found = cup.Gold.Shown;
         AddPoints(cup.Player_Type, found ? 1 : -1);
         (cup.Player_Type == Player_Type.Player_1 ? P1_3D_Text_Score : P2_3D_Text_Score).Pop(found);
-        if (found) PlaySound(sfx_Correct_Clip);
-        else PlayerOf(cup.Player_Type).KnockOut(cup.Fx_Explosion);
-        if (found || (!Player_1.IsActive() && !Player_2.IsActive())) StartRoutine(Routine_Gameplay());
+        if (found)
+            PlaySound(sfx_Correct_Clip);
+        else
+            PlayerOf(cup.Player_Type).KnockOut(cup.Fx_Explosion);
+        if (found || (!Player_1.IsActive() && !Player_2.IsActive()))
+            StartRoutine(Routine_Gameplay());
     }
 
     protected override bool MaySteer(CupBattle_Player player) =>
-        base.MaySteer(player) && CupBattle_Stage != CupBattle_Stage.Start && is_Playing && Cup_Manager.ClaimedBy(player.Type) is null;
+        base.MaySteer(player)
+        && CupBattle_Stage != CupBattle_Stage.Start
+        && is_Playing
+        && Cup_Manager.ClaimedBy(player.Type) is null;
 
     protected override void WhilePlaying()
     {
@@ -83,10 +92,12 @@ public sealed class CupBattle_Manager() : PointsDuel<CupBattle_Player>(goal: 4, 
     {
         is_Playing = false;
         yield return Wait.Seconds(1.15f);
-        if (Stage == Enum_Stage_Game.Result) yield break;
+        if (Stage == Enum_Stage_Game.Result)
+            yield break;
         Set_Player_1_Starting_Pos();
         Set_Player_2_Starting_Pos();
         yield return Wait.Seconds(0.25f);
-        foreach (var cup in Cup_Manager.Cups) (cup.Cup_Anim.Lifted, cup.Player_Type) = (false, Player_Type.Both);
+        foreach (var cup in Cup_Manager.Cups)
+            (cup.Cup_Anim.Lifted, cup.Player_Type) = (false, Player_Type.Both);
     }
 }

@@ -11,7 +11,9 @@ public sealed class GreenLightRedLight_Manager : FigureDuel<GreenLightRedLight_P
 {
     public const float FinishZ = 59;
     const int Payout = 150;
-    const float ReviveSeconds = 2, DecisionSeconds = 1.25f, HalfTurn = 180;
+    const float ReviveSeconds = 2,
+        DecisionSeconds = 1.25f,
+        HalfTurn = 180;
 
     /// <summary>A catch has decided the duel, and the result is on its way.</summary>
     bool is_Detected;
@@ -65,7 +67,8 @@ public sealed class GreenLightRedLight_Manager : FigureDuel<GreenLightRedLight_P
     {
         hearts.ShowFirst(player.Lives);
         meter.Format("{0}M", Math.Abs((int)(FinishZ - player.Node.LocalPosition.Z)));
-        if ((time.Value -= Time.Delta) <= 0) Invoke_Both_Lose();
+        if ((time.Value -= Time.Delta) <= 0)
+            Invoke_Both_Lose();
     }
 
     void RunLights()
@@ -73,15 +76,18 @@ public sealed class GreenLightRedLight_Manager : FigureDuel<GreenLightRedLight_P
         if (Green_Time > 0)
         {
             Light(Color_Green, 0);
-            if ((Green_Time -= Time.Delta) <= 0) Red_Time = Rng.Range(3f, 5f);
+            if ((Green_Time -= Time.Delta) <= 0)
+                Red_Time = Rng.Range(3f, 5f);
         }
         else if (Red_Time > 0)
         {
             Red_Time -= Time.Delta;
             Light(Color_Red, HalfTurn);
-            if (!is_Detected && Doll.LocalEuler.Y == HalfTurn) Watch();
+            if (!is_Detected && Doll.LocalEuler.Y == HalfTurn)
+                Watch();
         }
-        else Green_Time = Rng.Range(1.5f, 3.5f);
+        else
+            Green_Time = Rng.Range(1.5f, 3.5f);
     }
 
     void Light(Sky colour, float heading)
@@ -95,24 +101,37 @@ public sealed class GreenLightRedLight_Manager : FigureDuel<GreenLightRedLight_P
     {
         Catch(Player_1);
         Catch(Player_2);
-        if (Player_1.Lives > 0 && Player_2.Lives > 0) return;
+        if (Player_1.Lives > 0 && Player_2.Lives > 0)
+            return;
         // A player who is waiting to come back counts as out.
         is_Detected = true;
-        CallAfter(DecisionSeconds, Player_1.IsActive() ? Invoke_Player_1_Win : Player_2.IsActive() ? Invoke_Player_2_Win : Invoke_Both_Lose);
+        CallAfter(
+            DecisionSeconds,
+            Player_1.IsActive() ? Invoke_Player_1_Win
+                : Player_2.IsActive() ? Invoke_Player_2_Win
+                : Invoke_Both_Lose
+        );
     }
 
     void Catch(GreenLightRedLight_Player player)
     {
-        if (!player.Is_Moving || !player.IsActive()) return;
+        if (!player.Is_Moving || !player.IsActive())
+            return;
         player.KnockOut(Fx_Explosion);
         (player.Is_Moving, player.AnimName) = (false, "Idle");
-        if (--player.Lives > 0) ReviveLater(player);
+        if (--player.Lives > 0)
+            ReviveLater(player);
     }
 
-    void ReviveLater(GreenLightRedLight_Player player) => CallAfter(ReviveSeconds, () =>
-    {
-        if (Stage == Enum_Stage_Game.Result) return;
-        PlaySound(KelvoAudio.Revive_Clip);
-        player.Show();
-    });
+    void ReviveLater(GreenLightRedLight_Player player) =>
+        CallAfter(
+            ReviveSeconds,
+            () =>
+            {
+                if (Stage == Enum_Stage_Game.Result)
+                    return;
+                PlaySound(KelvoAudio.Revive_Clip);
+                player.Show();
+            }
+        );
 }

@@ -16,12 +16,15 @@ public sealed class GreenLightRedLight_Player : StrollingPlayer
     protected override void Step()
     {
         var duel = (GreenLightRedLight_Manager)Manager;
-        if (Is_Moving && duel.Stage == Enum_Stage_Game.Playing && duel.Player_1.IsActive() && duel.Player_2.IsActive()) WalkAhead();
-        else AnimName = "Idle";
+        if (Is_Moving && duel.Stage == Enum_Stage_Game.Playing && duel.Player_1.IsActive() && duel.Player_2.IsActive())
+            WalkAhead();
+        else
+            AnimName = "Idle";
     }
 }
 
-public sealed class GreenLightRedLight_Tap_Control_Area(GreenLightRedLight_Player player) : DuelPiece<GreenLightRedLight_Manager>
+public sealed class GreenLightRedLight_Tap_Control_Area(GreenLightRedLight_Player player)
+    : DuelPiece<GreenLightRedLight_Manager>
 {
     public void Hold() => player.Is_Moving |= Manager.Stage == Enum_Stage_Game.Playing;
 
@@ -32,8 +35,10 @@ public sealed class GreenLightRedLight_Finish_Line : DuelPiece<GreenLightRedLigh
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node == Manager.Player_1.Node) Manager.Invoke_Player_1_Win();
-        else if (other.Node == Manager.Player_2.Node) Manager.Invoke_Player_2_Win();
+        if (other.Node == Manager.Player_1.Node)
+            Manager.Invoke_Player_1_Win();
+        else if (other.Node == Manager.Player_2.Node)
+            Manager.Invoke_Player_2_Win();
     }
 }
 

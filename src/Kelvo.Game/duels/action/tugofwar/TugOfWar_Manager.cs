@@ -9,12 +9,14 @@ public sealed class TugOfWar_Count_Down : DuelCountDown;
 /// <summary>Taps drive the rope, until one team has been dragged over the edge. Two rounds win.</summary>
 public sealed class TugOfWar_Manager : DuelManager
 {
-    public const int TeamLives = 4, RoundsToWin = 2;
+    public const int TeamLives = 4,
+        RoundsToWin = 2;
     public static readonly Vector3 CenterAtRest = new(-1, 1.83f, 1.5f);
     const int Payout = 250;
 
     /// <summary>The speed that a tap adds: more when the rope does not yet move the player's way.</summary>
-    const float PullAlong = 1, PullAgainst = 1.3f;
+    const float PullAlong = 1,
+        PullAgainst = 1.3f;
 
     /// <summary>The middle of the rope.</summary>
     public required Node Center { get; init; }
@@ -44,7 +46,8 @@ public sealed class TugOfWar_Manager : DuelManager
     protected override void SetUp()
     {
         (velocity, Center.LocalPosition, P1_Lives, P2_Lives) = (0, CenterAtRest, TeamLives, TeamLives);
-        foreach (var member in P1_Players.Concat(P2_Players)) member.Place(member.Transform_Starting);
+        foreach (var member in P1_Players.Concat(P2_Players))
+            member.Place(member.Transform_Starting);
         foreach (var words in Text_Count_Down)
         {
             (words[0].Text, words[1].Text, words[3].Text) = ("Get", "Ready", "Pull");
@@ -61,9 +64,12 @@ public sealed class TugOfWar_Manager : DuelManager
     protected override void WhilePlaying()
     {
         Center.LocalPosition += new Vector3(0, 0, velocity * Time.Delta);
-        if (P1_Lives <= 0 && P2_Lives <= 0) Decide(Player_Type.Both, Payout);
-        else if (P2_Lives <= 0) EndRound(Player_Type.Player_1, ++P1_Win);
-        else if (P1_Lives <= 0) EndRound(Player_Type.Player_2, ++P2_Win);
+        if (P1_Lives <= 0 && P2_Lives <= 0)
+            Decide(Player_Type.Both, Payout);
+        else if (P2_Lives <= 0)
+            EndRound(Player_Type.Player_1, ++P1_Win);
+        else if (P1_Lives <= 0)
+            EndRound(Player_Type.Player_2, ++P2_Win);
     }
 
     protected override void WhileResult()
@@ -74,7 +80,11 @@ public sealed class TugOfWar_Manager : DuelManager
 
     void EndRound(Player_Type winner, int roundsWon)
     {
-        if (roundsWon >= RoundsToWin) { Decide(winner, Payout); return; }
+        if (roundsWon >= RoundsToWin)
+        {
+            Decide(winner, Payout);
+            return;
+        }
         SetUp();
         PlaySound(sfx_Win_A_Round_Clip);
         Stage = Enum_Stage_Game.Waiting;

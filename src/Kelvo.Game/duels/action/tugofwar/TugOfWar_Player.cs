@@ -7,7 +7,8 @@ namespace Kelvo.Game.Duels.Actions.TugOfWar;
 /// <summary>A team member: it goes where the rope goes for as long as it has ground under its feet.</summary>
 public sealed class TugOfWar_Player : DuelPlayer
 {
-    const float FallSpeed = 10, OutAtHeight = -4;
+    const float FallSpeed = 10,
+        OutAtHeight = -4;
 
     /// <summary>This far below its start it has lost the rope.</summary>
     const float GripDepth = 0.3f;
@@ -24,18 +25,28 @@ public sealed class TugOfWar_Player : DuelPlayer
 
     public void Die()
     {
-        if (Type == Player_Type.Player_1) Duel.P1_Lives--;
-        else Duel.P2_Lives--;
+        if (Type == Player_Type.Player_1)
+            Duel.P1_Lives--;
+        else
+            Duel.P2_Lives--;
         KnockOut(Fx_Splash);
     }
 
     protected override void Step()
     {
         bool playing = Manager.Stage == Enum_Stage_Game.Playing;
-        AnimName = !HoldsRope ? "Fall" : !playing ? "Idle" : IsDragged ? "Slide" : "Pull";
-        if (playing && Node.LocalPosition.Y <= OutAtHeight) Die();
+        AnimName =
+            !HoldsRope ? "Fall"
+            : !playing ? "Idle"
+            : IsDragged ? "Slide"
+            : "Pull";
+        if (playing && Node.LocalPosition.Y <= OutAtHeight)
+            Die();
     }
 
     protected override void OnPhysicsStep() =>
-        Rb.Velocity = Manager.Stage == Enum_Stage_Game.Playing ? -FallSpeed * Node.Up + new Vector3(0, 0, HoldsRope ? Duel.velocity : 0) : default;
+        Rb.Velocity =
+            Manager.Stage == Enum_Stage_Game.Playing
+                ? -FallSpeed * Node.Up + new Vector3(0, 0, HoldsRope ? Duel.velocity : 0)
+                : default;
 }

@@ -29,7 +29,8 @@ public sealed class TheKeyboard_Manager() : PointsDuel<TheKeyboard_Player>(goal:
     public void Set_Random_Word_Areas()
     {
         List<string> pool = [.. Alphabet];
-        foreach (var key in Word_Areas) key.Deal(pool.TakeAny());
+        foreach (var key in Word_Areas)
+            key.Deal(pool.TakeAny());
     }
 
     protected override void SetUp()

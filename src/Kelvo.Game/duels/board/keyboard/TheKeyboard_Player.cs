@@ -29,13 +29,15 @@ public sealed class TheKeyboard_Player : StrollingPlayer
     {
         (Target_Word, Word_Value) = (word.ToUpperInvariant(), 0);
         Slot_Words.ShowFirst(word.Length);
-        for (int i = 0; i < word.Length; i++) Slot_Words[i].Text_Word.Text = Target_Word[i..(i + 1)];
+        for (int i = 0; i < word.Length; i++)
+            Slot_Words[i].Text_Word.Text = Target_Word[i..(i + 1)];
     }
 
     public void Pick_Word()
     {
         // Two presses can arrive in one frame, before a finished word has been replaced.
-        if (Word_Value >= Target_Word.Length) return;
+        if (Word_Value >= Target_Word.Length)
+            return;
         if (current_Word?.Word.ToUpperInvariant() != Target_Word[Word_Value..(Word_Value + 1)])
         {
             PlaySound(KelvoAudio.Wrong_Clip);
@@ -49,10 +51,13 @@ public sealed class TheKeyboard_Player : StrollingPlayer
     protected override void Step()
     {
         Canvas_3D.Shown = Manager.Stage == Enum_Stage_Game.Playing;
-        if (!Canvas_3D.Shown) return;
+        if (!Canvas_3D.Shown)
+            return;
         Move(Heading);
-        for (int i = 0; i < Target_Word.Length; i++) Slot_Words[i].Colour(Type, picked: i < Word_Value);
-        if (Word_Value < Target_Word.Length) return;
+        for (int i = 0; i < Target_Word.Length; i++)
+            Slot_Words[i].Colour(Type, picked: i < Word_Value);
+        if (Word_Value < Target_Word.Length)
+            return;
         Duel.AddPoints(Type, 1);
         PlaySound(KelvoAudio.Revive_Clip);
         Duel.Set_New_Target_Word();
@@ -62,11 +67,13 @@ public sealed class TheKeyboard_Player : StrollingPlayer
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<TheKeyboard_Word>() is { } key) (current_Word, KeyLabel.Text) = (key, key.Word);
+        if (other.Node.Get<TheKeyboard_Word>() is { } key)
+            (current_Word, KeyLabel.Text) = (key, key.Word);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Get<TheKeyboard_Word>() is not null) (current_Word, KeyLabel.Text) = (null, "");
+        if (other.Node.Get<TheKeyboard_Word>() is not null)
+            (current_Word, KeyLabel.Text) = (null, "");
     }
 }

@@ -30,25 +30,30 @@ public sealed partial class OnetBattle_Block : DuelPiece<OnetBattle_Manager>
 
     public void OnTriggerHighlight_ByPlayer(Player_Type player)
     {
-        if (IsFreeFor(player)) (MeshRenderer.Mesh, Manager.PlayerOf(player).current_Block) = (LooksOf(player).Picking, this);
+        if (IsFreeFor(player))
+            (MeshRenderer.Mesh, Manager.PlayerOf(player).current_Block) = (LooksOf(player).Picking, this);
     }
 
     public void OnTriggerHighlightExit_ByPlayer(Player_Type player)
     {
-        if (IsFreeFor(player)) MeshRenderer.Mesh = Material_Normal;
+        if (IsFreeFor(player))
+            MeshRenderer.Mesh = Material_Normal;
     }
 
     public void OnPick(Player_Type player)
     {
         var picker = Manager.PlayerOf(player);
-        if (this == RivalOf(player).Start_Block) return;
+        if (this == RivalOf(player).Start_Block)
+            return;
         if (picker.Start_Block is not { } start)
         {
             (picker.Start_Block, MeshRenderer.Mesh) = (this, LooksOf(player).Matched);
             PlaySound(KelvoAudio.ClickClip);
         }
-        else if (start != this && start.ID == ID && CheckCollide(start) is { } path) Correct(picker, start, path);
-        else Wrong(picker, start);
+        else if (start != this && start.ID == ID && CheckCollide(start) is { } path)
+            Correct(picker, start, path);
+        else
+            Wrong(picker, start);
     }
 
     void Correct(OnetBattle_Player picker, OnetBattle_Block start, Vector3[] path)
@@ -72,7 +77,8 @@ public sealed partial class OnetBattle_Block : DuelPiece<OnetBattle_Manager>
     bool IsFreeFor(Player_Type player) =>
         this != Manager.P1_Start_Block && this != Manager.P2_Start_Block && this != RivalOf(player).current_Block;
 
-    OnetBattle_Player RivalOf(Player_Type player) => player == Player_Type.Player_1 ? Manager.Player_2 : Manager.Player_1;
+    OnetBattle_Player RivalOf(Player_Type player) =>
+        player == Player_Type.Player_1 ? Manager.Player_2 : Manager.Player_1;
 
     OnetBattle_Looks LooksOf(Player_Type player) => player == Player_Type.Player_1 ? P1_Material : P2_Material;
 }

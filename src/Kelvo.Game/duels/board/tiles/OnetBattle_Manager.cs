@@ -42,7 +42,8 @@ public sealed class OnetBattle_Manager() : PointsDuel<OnetBattle_Player>(goal: 2
     {
         base.WhilePlaying();
         P2_Time_Slider.Value = P1_Time_Slider.Value -= Time.Delta;
-        if (P1_Time_Slider.Value <= 0) DecideOnPoints();
+        if (P1_Time_Slider.Value <= 0)
+            DecideOnPoints();
     }
 
     void Deal()
@@ -52,7 +53,8 @@ public sealed class OnetBattle_Manager() : PointsDuel<OnetBattle_Player>(goal: 2
         for (int id = 0; pool.Count > 0; id++)
         {
             var symbol = symbols.TakeAny();
-            for (int i = 0; i < GroupSize && pool.Count > 0; i++) pool.TakeAny().Init(symbol, id);
+            for (int i = 0; i < GroupSize && pool.Count > 0; i++)
+                pool.TakeAny().Init(symbol, id);
         }
     }
 }

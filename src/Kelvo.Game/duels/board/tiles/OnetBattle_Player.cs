@@ -14,17 +14,20 @@ public sealed class OnetBattle_Player : StrollingPlayer
 
     public void Pick_Block()
     {
-        if (current_Block.IsActive()) current_Block.OnPick(Type);
+        if (current_Block.IsActive())
+            current_Block.OnPick(Type);
     }
 
     protected override void Step()
     {
-        if (Manager.Stage == Enum_Stage_Game.Playing) Move(HeadingAlongZ);
+        if (Manager.Stage == Enum_Stage_Game.Playing)
+            Move(HeadingAlongZ);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<OnetBattle_Block>() is not { } block) return;
+        if (other.Node.Get<OnetBattle_Block>() is not { } block)
+            return;
         current_Block?.OnTriggerHighlightExit_ByPlayer(Type);
         current_Block = null;
         block.OnTriggerHighlight_ByPlayer(Type);
