@@ -143,10 +143,13 @@ public static class CupDuel
                     gold.Rotation = Quaternion.Identity;
                 }),
         };
-        // Up and aside, so that it hides neither the gold nor the cup behind it.
-        void Lift(float share) => shell.At(0.9f * Ease.In(share), 1.9f * share).Turned(0, 0, -38 * Ease.In(share));
+        // Up and away from its claimer, so that it hides neither them, the gold nor the cup behind it.
+        int side = 1;
+        void Lift(float share) =>
+            shell.At(0.9f * side * Ease.In(share), 1.9f * share).Turned(0, 0, -38 * side * Ease.In(share));
         var up = new AnimationClip(Rise + Stay)
             .Track(time => Lift(Ease.Out(time / Rise)))
+            .Event(0, () => side = cup.Player_Type == Player_Type.Player_2 ? -1 : 1)
             .Event(0, events.Bool_Flipping_On)
             .Event(0, events.Bool_Flipping_Up_On)
             .Event(Rise, events.Bool_Flipping_Up_Off)
