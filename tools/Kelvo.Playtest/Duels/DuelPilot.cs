@@ -72,10 +72,13 @@ public abstract class DuelPilot<TManager> : DuelPilot
 
     protected abstract void Play(Seat seat);
 
-    /// <summary>Steers along a world direction, under the shared camera that looks along +x. Zero lets go.</summary>
+    /// <summary>Where a world direction points in the picture; by default under a camera that looks along +x.</summary>
+    protected virtual Vector2 OnScreen(Vector3 direction) => new(-direction.Z, direction.X);
+
+    /// <summary>Steers along a world direction. Zero lets go.</summary>
     protected void Walk(Seat seat, Vector3 direction)
     {
-        var onScreen = new Vector2(-direction.Z, direction.X);
+        var onScreen = OnScreen(direction);
         bool turned = Driver.World.Ui.Seating == Seating.FaceToFace;
         Driver.Steer(seat.Move, turned ? Vector2.Transform(onScreen, Turn.Euler(0, 0, -seat.Roll)) : onScreen);
     }

@@ -6,6 +6,9 @@ namespace Kelvo.Content.Duels.Frame;
 /// <summary>The pieces that duels are put together from.</summary>
 public static class DuelKit
 {
+    /// <summary>Then the tops of the two panes meet in the middle of the screen, and their bottoms are its very edges.</summary>
+    public static bool FaceToFace => World.Current.Ui.Seating == Seating.FaceToFace;
+
     /// <summary>The duel's canvas: its contents, with the pause button over them.</summary>
     public static Canvas Screen(params IEnumerable<Element> contents)
     {
@@ -48,10 +51,14 @@ public static class DuelKit
 
     public static IEnumerable<Key> MoveAndActionKeys(Seat seat) => [.. MoveKeys(seat), seat.Action[0]];
 
-    /// <summary>A player's face, and beside it their hearts or their score, for the top of their pane.</summary>
+    /// <summary>A player's face, and beside it their hearts or their score, for a corner of the screen.</summary>
     public static Widget Scoreboard(Seat seat, Widget score, float width = 380) =>
         Ui.Plate(Faces.Of(seat.Player), width, 108)
-            .At(Anchor.Top, seat.Side * (Seat.PaneSize - width - 60) / 2, -40)
+            .At(
+                FaceToFace ? Anchor.Bottom : Anchor.Top,
+                (FaceToFace ? -1 : 1) * seat.Side * (Seat.PaneSize - width - 60) / 2,
+                FaceToFace ? 156 : -40
+            )
             .With(Ui.Icon(Icons.Of(seat.Player), 84).At(Anchor.Left, 60, 6), score.At(44, 6));
 
     /// <summary>A seat's joystick for the outer bottom corner of its pane, named "Joystick_{duel}_Player_{n}".</summary>
@@ -60,7 +67,8 @@ public static class DuelKit
 
     /// <summary>A seat's jump or pick button, beside its joystick.</summary>
     public static Button ActionButton(Seat seat, string name, Sprite icon, Action onPress) =>
-        Ui.ActionButton($"{name} {seat.Number}", icon, seat, onPress, 160).At(Anchor.Bottom, seat.Side * 55, 80);
+        Ui.ActionButton($"{name} {seat.Number}", icon, seat, onPress, 160)
+            .At(Anchor.Bottom, seat.Side * 55, FaceToFace ? 120 : 80);
 
     /// <summary>A figure with its ring and shadow. The rule's node is the figure.</summary>
     public static T Figure<T>(T player, Seat seat, float scale = 1, params IEnumerable<AnimationState> poses)

@@ -52,6 +52,14 @@ public abstract class DuelPlayer : DuelPiece<DuelManager>
         this.Show();
     }
 
+    /// <summary>Takes the figure out of play with a cry, and leaves an effect where it stood.</summary>
+    public void KnockOut(Template effect)
+    {
+        this.Hide();
+        PlayHurtSound();
+        World.Spawn(effect, Node.Position);
+    }
+
     /// <summary>The landing clip's event.</summary>
     public virtual void Jump_To_The_Ground() { }
 

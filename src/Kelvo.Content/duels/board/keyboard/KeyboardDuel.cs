@@ -1,0 +1,186 @@
+using Kelvo.Content.Duels.Frame;
+using Kelvo.Game.Duels.Board.Keyboard;
+using Kelvo.Game.Shell;
+using static Kelvo.Content.Kit.Palette;
+
+namespace Kelvo.Content.Duels.Board.Keyboard;
+
+/// <summary>Two figures on the keys of a keyboard that lies on a school desk.</summary>
+[Duel(Mode_2_Players.The_Keyboard), SoundBank]
+public static class KeyboardDuel
+{
+    const string Sticks = "TheKeyboard";
+    const int LongestWord = 5;
+    const float FigureScale = 1.25f,
+        CameraPitch = 56;
+
+    /// <summary>The gap between two triggers is wider than a figure, so that it is never on two keys.</summary>
+    const float KeyPitch = 1.5f,
+        KeyTrigger = 0.84f;
+
+    const string Words =
+        "cat dog sun hat cup bed bus egg fox jam key map owl pen toy web zoo box sky van "
+        + "bird cake door fish frog game hand jump kite lamp milk moon nest park rain ship sock star tree wind book leaf quiz "
+        + "apple bread chair cloud dance dream fruit grass happy house juice lemon music night pizza queen river smile table tiger train water zebra";
+
+    static readonly AudioClip Typed = Synth.Effect(
+        "Key typed",
+        0.5f,
+        s =>
+        {
+            s.Noise(0, 0.04f, 3400, 1800, 0.7f);
+            s.Thump(0, 0.05f, 66, 0.7f);
+            s.Run(0.05f, 0.06f, 0.3f, Timbres.Bell, 88, 95);
+        },
+        -8
+    );
+
+    static readonly Mesh LetterGround = new(m => m.Box(new(0, 0, 0.06f), new(0.5f, 0.54f, 0.08f), Ink));
+
+    static readonly ParticleStyle Dealt = Effects.Sparkle with
+    {
+        Burst = 3,
+        Life = 0.4f,
+        Scatter = new(2),
+        Size = 0.28f,
+    };
+
+    public static Node Build()
+    {
+        var countDown = new TheKeyboard_Count_Down();
+        TheKeyboard_Player first = Typist(Seat.One),
+            second = Typist(Seat.Two);
+        PointsSide one = Side(Seat.One, first, out var firstKey),
+            two = Side(Seat.Two, second, out var secondKey);
+        var manager = new TheKeyboard_Manager
+        {
+            Target_Words_List = [.. Words.Split(' ').Select(word => new TheKeyboard_Scriptable_Word(word))],
+            Alphabet = [.. Enumerable.Range('A', 26).Select(letter => $"{(char)letter}")],
+            Word_Areas = [.. Enumerable.Range(0, 26).Select(i => Key(i, first, second))],
+            Player_1 = first,
+            Player_1_Starting_Pos = DuelKit.Marker(new(-3, 0, 1.5f), -90),
+            Joystick_Dual_Player_1 = one.Stick,
+            P1_Text_Score = one.Score,
+            P1_Text_Word = firstKey,
+            Player_2 = second,
+            Player_2_Starting_Pos = DuelKit.Marker(new(-3, 0, -1.5f), -90),
+            Joystick_Dual_Player_2 = two.Stick,
+            P2_Text_Score = two.Score,
+            P2_Text_Word = secondKey,
+            Count_Down = countDown,
+            Gameplay = Ui.Sheet(one.Pane, two.Pane),
+            MainThemes = Themes.Playful,
+            sfx_Win_Clip = Sfx.Win,
+            sfx_Match_Clip = Typed,
+        };
+        return new Node("The keyboard")
+            .With(
+                manager,
+                Skies.Weather(Skies.Classroom),
+                DuelKit.SharedCamera(new(-0.55f, 0, 0), 15.2f, CameraPitch),
+                Model.Of(DeskModel.Desk),
+                PointsKit.FencedFloor(7, 13.6f),
+                first.Node,
+                second.Node,
+                DuelKit.Screen(
+                    manager.Gameplay,
+                    DuelKit.CountDown(countDown, "Step on the letters and type the word!", DuelKit.MoveAndActionKeys)
+                )
+            )
+            .With(manager.Word_Areas.Select(key => key.Node));
+    }
+
+    static PointsSide Side(Seat seat, TheKeyboard_Player player, out Label keyLetter)
+    {
+        var word = Ui.Row(76, Enumerable.Range(0, LongestWord).Select(i => WordTile(seat, player, i)));
+        var pick = DuelKit.ActionButton(seat, "Pick", Icons.Hand, player.Pick_Word);
+        pick.Add(
+            Ui.Plate(Faces.KeyCap, 72, 72).At(Anchor.Top, 0, 30).With(Ui.Text("", 44, 60).At(0, 4).As(out keyLetter))
+        );
+        return PointsKit.Side(seat, Sticks, Ui.Group(word.At(0, -16)), pick);
+    }
+
+    /// <summary>A letter of the word on the scoreboard. The one to find next stands out.</summary>
+    static Widget WordTile(Seat seat, TheKeyboard_Player player, int index)
+    {
+        var tile = Ui.Plate(Faces.KeyCap, 70, 80).With(Ui.Text("", 50, 60).At(0, 4).As(out var letter));
+        return Ui.Group(tile)
+            .EachFrame(_ =>
+            {
+                (tile.Shown, letter.Text) = (
+                    index < player.Target_Word.Length,
+                    player.Slot_Words[index].Text_Word.Text
+                );
+                tile.Color =
+                    index < player.Word_Value ? seat.Color
+                    : index == player.Word_Value ? Yellow
+                    : White;
+                tile.LocalScale = new(index == player.Word_Value ? 1.14f : 0.94f);
+            });
+    }
+
+    static TheKeyboard_Player Typist(Seat seat)
+    {
+        const float LetterWidth = 0.42f;
+        TheKeyboard_Word_Slot[] slots =
+        [
+            .. Enumerable
+                .Range(0, LongestWord)
+                .Select(i =>
+                {
+                    var letter = new WorldLabel("", 0.5f);
+                    return new Node()
+                        .At(i * LetterWidth, 0)
+                        .With(Model.Of(LetterGround), letter)
+                        .Add(new TheKeyboard_Word_Slot { Text_Word = letter });
+                }),
+        ];
+        // The rules lay each word flat; this stands it up to the camera, the right way round for its reader.
+        float roll = DuelKit.FaceToFace ? seat.Roll : 0;
+        var upright = new Node
+        {
+            LocalRotation =
+                Quaternion.Conjugate(TheKeyboard_Player.WordRotation(seat.Player)) * Turn.Euler(CameraPitch, 90, roll),
+        };
+        var player = new TheKeyboard_Player
+        {
+            Canvas_3D = new Node("Word").At(0, 1.95f).With(upright),
+            Slot_Words = slots,
+        };
+        upright.Add(
+            new Node()
+                .With(slots.Select(slot => slot.Node))
+                .EachFrame(row => row.At((1 - player.Target_Word.Length) * LetterWidth / 2, 0))
+        );
+        DuelKit.Walker(player, seat, Sticks, FigureScale).Node.Add(player.Canvas_3D);
+        return player;
+    }
+
+    /// <summary>In rows of nine, nine and eight. A key takes the colour of whoever stands on it.</summary>
+    static TheKeyboard_Word Key(int index, TheKeyboard_Player first, TheKeyboard_Player second)
+    {
+        int row = index / 9;
+        var cap = new MeshRenderer(DeskModel.KeyCap);
+        var key = new TheKeyboard_Word
+        {
+            Text_Word = new("", 1.05f) { Tint = Ink },
+            Appear_Particle = new Node().At(0, 0.2f).With(new ParticleSystem(Dealt)),
+        };
+        var rest = Toys[index % Toys.Length].Lighter(0.8f);
+        return new Node()
+            .At((1 - row) * KeyPitch, 0, ((row < 2 ? 4 : 3.5f) - index % 9) * KeyPitch)
+            .With(
+                cap,
+                new BoxCollider(new(KeyTrigger, 2, KeyTrigger)) { IsTrigger = true },
+                key.Appear_Particle,
+                new Node().At(0, 0.015f).Turned(90, 90, 0).With(key.Text_Word)
+            )
+            .EachFrame(_ =>
+                cap.Tint =
+                    first.current_Word == key ? Seat.One.Color
+                    : second.current_Word == key ? Seat.Two.Color
+                    : rest
+            )
+            .Add(key);
+    }
+}

@@ -1,0 +1,33 @@
+using Kelvo.Game.Duels.Board.Keyboard;
+using Kelvo.Game.Shell;
+
+namespace Kelvo.Tests.Duels;
+
+public class KeyboardDuelTests
+{
+    [Fact]
+    public void A_wrong_pick_costs_nothing_and_a_second_press_on_the_last_letter_is_ignored()
+    {
+        using var duel = new DuelInPlay<TheKeyboard_Manager>(Mode_2_Players.The_Keyboard);
+        var (driver, player) = (duel.Driver, duel.Manager.Player_1);
+        string word = player.Target_Word;
+        driver.Tap(Key.Space);
+        driver.Step();
+        Assert.Equal((0, Sfx.Wrong), (player.Word_Value, driver.Sounds[^1]));
+
+        duel.Pilot.PlayUntil(() => player.Word_Value == word.Length - 1 && player.current_Word?.Word == word[^1..]);
+        driver.ReleaseKeys();
+        driver.Tap(Key.Space);
+        driver.Tap(Key.Space);
+        driver.Step(2);
+
+        Assert.Contains("1/3", driver.Texts);
+        Assert.NotEqual(word, player.Target_Word);
+        Assert.Equal((player.Target_Word, 0), (duel.Manager.Player_2.Target_Word, duel.Manager.Player_2.Word_Value));
+        Assert.Equal(duel.Manager.Alphabet, duel.Manager.Word_Areas.Select(key => key.Word).Order());
+        Assert.All(
+            duel.Manager.Target_Words_List,
+            other => Assert.InRange(other.Word.Length, 3, player.Slot_Words.Count)
+        );
+    }
+}
