@@ -43,6 +43,14 @@ public static class ArenaKit
     /// <summary>Plays a clip as its node appears.</summary>
     public static AudioSource Sounding(AudioClip clip) => new() { Clip = clip, PlayOnEnable = true };
 
+    /// <summary>Face to face, the top of a pane lies over the arena, so there the widget moves to its player's edge.</summary>
+    public static Widget ClearOfArena(this Widget widget, Seat seat, float height) =>
+        widget.EachFrame(_ =>
+        {
+            if (World.Current.Ui.Seating == Seating.FaceToFace)
+                widget.At(Anchor.Bottom, -seat.Side * 245, height);
+        });
+
     public static Node RingOf(DuelPlayer figure) => figure.Node.All<Node>().Find(node => node.Name == "Ring")!;
 
     /// <summary>Thick unseen walls round a rectangle that is centred on the origin.</summary>

@@ -16,7 +16,10 @@ public sealed class SurvivorSide<TPlayer>
         Player = DuelKit.Walker(player, seat, duel, FigureScale);
         player.Zone_Myself = ArenaKit.RingOf(player);
         Stick = DuelKit.Stick(seat, duel);
-        Pane = seat.Pane(DuelKit.Scoreboard(seat, Ui.Hearts(lives, 76, out var hearts), 152 + 76 * lives), Stick)
+        Pane = seat.Pane(
+                DuelKit.Scoreboard(seat, Ui.Hearts(lives, 76, out var hearts), 152 + 76 * lives).ClearOfArena(seat, 70),
+                Stick
+            )
             .With(more);
         Hearts = hearts;
     }

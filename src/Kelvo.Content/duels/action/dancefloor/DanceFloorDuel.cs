@@ -110,7 +110,10 @@ public static class DanceFloorDuel
             seat,
             "BlockParty",
             BlockParty_Manager.Hearts,
-            Ui.Group(trough, bar).At(Anchor.Top, seat.Side * 240, -130).EachFrame(_ => trough.Shown = bar.Shown)
+            Ui.Group(trough, bar)
+                .At(Anchor.Top, seat.Side * 240, -130)
+                .ClearOfArena(seat, 160)
+                .EachFrame(_ => trough.Shown = bar.Shown)
         );
     }
 
