@@ -25,6 +25,10 @@ public class MazeTests
         driver.Wait(0.6f);
         List<Vector3> open = [.. plan.Squares.Where(plan.IsOpen).Select(plan.Place)];
         Assert.All(open, at => Assert.Contains(at with { Z = -at.Z }, open));
+        List<MazeArena_Node> reached = [maze.Player_1_Starting_Node];
+        for (int i = 0; i < reached.Count; i++)
+            reached.AddRange([.. reached[i].Neighbors.Except(reached)]);
+        Assert.Equal(open.Count, reached.Count);
         ghost.Die();
         foreach (var node in maze.Tiles.Select(tile => tile.Maze_Node))
         {

@@ -81,7 +81,7 @@ public class SurvivalTests
                 )
         );
         Assert.Empty(driver.World.Scenes.All<BombStorm_ProtonMissle_Ring>());
-        driver.Press("Exit");
+        driver.Press("Leave");
         driver.Wait(0.2f);
         Assert.Equal((true, 1f), (duel.Destroyed, Time.Scale));
         Assert.Empty(driver.World.Scenes.All<DeathWheel_PickUp>());
@@ -142,6 +142,29 @@ public class SurvivalTests
                 )
         );
         Assert.Equal(4 + 14 * 0.35f, duel.Death_Wheel_0.Speed, 0.01f);
+    }
+
+    [Theory, InlineData(90), InlineData(265)]
+    public void A_hand_can_be_jumped_at_any_speed_and_reaches_whoever_stands_at_the_rim(float speed)
+    {
+        using var driver = Driver.InLobby();
+        var duel = Start<TheClock_Manager>(driver, The_Clock);
+        var (hand, jumper) = (duel.Tick_Minute, duel.Player_1);
+        driver.Hold(Key.Right);
+        driver.Until(
+            () => duel.Secs > 11,
+            12,
+            eachFrame: () =>
+            {
+                (hand.Speed, hand.Dir) = (speed, -1);
+                float ahead = Maths.Repeat(Turn.Heading(jumper.Node.Position) - Turn.Heading(hand.Parent.Up), 360);
+                if (hand.IsTurning && ahead / speed is > 0.3f and < 0.36f)
+                    driver.Tap(Key.Space);
+            }
+        );
+        Assert.Equal(TheClock_Manager.Hearts, jumper.Lives);
+        Assert.True(duel.Player_2.Lives < TheClock_Manager.Hearts);
+        Assert.InRange(duel.Player_2.Node.Position.Length(), 3.9f, 4.4f);
     }
 
     [Fact]
