@@ -12,7 +12,10 @@ public abstract class SurvivorPlayer : WalkingPlayer
     bool If_Invicible_Blink_Normal;
 
     public int Lives { get; set; }
-    public bool Is_Dead { get; private set; }
+    public bool Is_Dead { get; set; }
+
+    /// <summary>The ring under the figure.</summary>
+    public Node Zone_Myself { get; set; } = null!;
 
     /// <summary>Seconds away after a hit.</summary>
     public float Death_Timer { get; init; } = 3;
@@ -39,11 +42,28 @@ public abstract class SurvivorPlayer : WalkingPlayer
     /// <summary>One frame of a figure that is on its feet.</summary>
     protected abstract void Move();
 
+    /// <summary>A knocked-out figure can still be touched.</summary>
+    protected virtual bool KeepsCollider => false;
+
+    /// <summary>The knock-out is over.</summary>
+    protected virtual void ComeBack() =>
+        (Inv_Blink_Time, Inv_Current_Blink_Time, Is_Dead) = (Inv_Blink_Timer, 0, false);
+
+    /// <summary>Runs along a heading, or stands without one.</summary>
+    protected void Walk(Vector3? heading, float verticalSpeed = 0)
+    {
+        AnimName = "Idle";
+        if (heading is null)
+            return;
+        Face(heading.Value);
+        Run(verticalSpeed);
+    }
+
     protected override void Step()
     {
         if (Manager.Stage != Enum_Stage_Game.Playing)
             return;
-        Controller.Enabled = !Is_Dead;
+        Controller.Enabled = !Is_Dead || KeepsCollider;
         if (Is_Dead)
             LieLow();
         else
@@ -57,7 +77,7 @@ public abstract class SurvivorPlayer : WalkingPlayer
     {
         Death_Current_Time += Time.Delta;
         if (Death_Current_Time >= Death_Timer)
-            (Inv_Blink_Time, Inv_Current_Blink_Time, Is_Dead) = (Inv_Blink_Timer, 0, false);
+            ComeBack();
         else
             Visible = false;
     }

@@ -8,9 +8,6 @@ namespace Kelvo.Content.Duels.Actions.Clock;
 [Duel(Mode_2_Players.The_Clock)]
 public static class ClockDuel
 {
-    const string Sticks = "TheClock";
-    const float FigureScale = 1.35f;
-
     public static Node Build()
     {
         TheClock_Manager manager = null!;
@@ -55,20 +52,14 @@ public static class ClockDuel
         );
     }
 
-    static (TheClock_Player Player, Widget Pane, Node Stick, Node[] Hearts) Side(Seat seat, Action jump)
-    {
-        var pane = seat.Pane(
-            DuelKit.Scoreboard(seat, Ui.Hearts(TheClock_Manager.StartingLives, 76, out var hearts)),
-            DuelKit.Stick(seat, Sticks).As(out var stick),
+    static SurvivorSide<TheClock_Player> Side(Seat seat, Action jump) =>
+        new(
+            new() { KnockOutEffect = Effects.KnockOut },
+            seat,
+            "TheClock",
+            TheClock_Manager.Hearts,
             DuelKit.ActionButton(seat, "Jump", Icons.Up, jump)
         );
-        return (
-            DuelKit.Walker(new TheClock_Player { KnockOutEffect = Effects.KnockOut }, seat, Sticks, FigureScale),
-            pane,
-            stick,
-            hearts
-        );
-    }
 
     /// <summary>Both hands reach the rim, so that no spot on the face is safe; the hour hand is the stout one.</summary>
     static TheClock_Tick Hand(Mesh mesh, float thickness, float startsAt)

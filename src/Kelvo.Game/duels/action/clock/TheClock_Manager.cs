@@ -1,5 +1,4 @@
 using Kelvo.Game.Duels.Frame;
-using Kelvo.Game.Shell;
 
 namespace Kelvo.Game.Duels.Actions.Clock;
 
@@ -8,9 +7,7 @@ public sealed class TheClock_Count_Down : DuelCountDown;
 /// <summary>Two players jump the hands of a clock until one has no life left.</summary>
 public sealed class TheClock_Manager : SurvivalDuel<TheClock_Player>
 {
-    public const int StartingLives = 3;
-
-    const int Payout = 250;
+    public const int Hearts = 3;
     const float FirstSpeed = 135;
 
     public required TheClock_Tick Tick_Minute { get; init; }
@@ -20,13 +17,14 @@ public sealed class TheClock_Manager : SurvivalDuel<TheClock_Player>
     /// <summary>Seconds of play.</summary>
     public float Secs { get; private set; }
 
+    protected override int StartingLives => Hearts;
+
     public void Player_1_Jump() => Player_1.AskForJump();
 
     public void Player_2_Jump() => Player_2.AskForJump();
 
     protected override void SetUp()
     {
-        Player_1.Lives = Player_2.Lives = StartingLives;
         base.SetUp();
         Tick_Minute.Speed = Tick_Hour.Speed = Rng.Range(0, 2) == 0 ? FirstSpeed : -FirstSpeed;
     }
@@ -35,11 +33,6 @@ public sealed class TheClock_Manager : SurvivalDuel<TheClock_Player>
     {
         base.WhilePlaying();
         Secs += Time.Delta;
-        bool firstOut = Player_1.Lives <= 0,
-            secondOut = Player_2.Lives <= 0;
-        if (!firstOut && !secondOut)
-            return;
-        bool firstWins = firstOut && secondOut ? Rng.Range(0, 2) == 0 : secondOut;
-        Decide(firstWins ? Player_Type.Player_1 : Player_Type.Player_2, Payout);
+        DecideByLives();
     }
 }
