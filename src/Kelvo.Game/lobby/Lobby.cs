@@ -1,3 +1,6 @@
+using Kelvo.Game.Lobbies.Rewards;
+using Kelvo.Game.Lobbies.Stages;
+
 namespace Kelvo.Game.Lobbies;
 
 /// <summary>The hub through which every screen and popup of the lobby is reached. Its node is hidden during a game.</summary>
