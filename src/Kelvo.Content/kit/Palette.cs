@@ -31,10 +31,10 @@ public static class Palette
     public static Color Of(Skin_Rarity rarity) =>
         rarity switch
         {
-            Skin_Rarity.Rare => Blue,
+            Skin_Rarity.Rare => 0x4FD67C,
             Skin_Rarity.Epic => 0xB866FF,
             Skin_Rarity.Legendary => 0xFFB52E,
-            _ => 0x62D9A0,
+            _ => Blue,
         };
 
     public static Color Lighter(this Color color, float amount = 0.35f) => color.Mix(White, amount);

@@ -2,6 +2,8 @@ using Kelvo.Content.Duels.Board.Cards;
 using Kelvo.Content.Duels.Board.TicTacToe;
 using Kelvo.Content.Duels.Frame;
 using Kelvo.Content.Lobbies.TwoPlayers;
+using Kelvo.Content.Lobbies.Rewards;
+using Kelvo.Content.Lobbies.Stages;
 using Kelvo.Content.Runner;
 using Kelvo.Content.Runner.Boards;
 using Kelvo.Game.Lobbies;
@@ -31,15 +33,15 @@ static class LobbyScene
             UI_Setting = settings.Node,
 
             Shop = Seam(new Shop()),
-            Rating = Seam(new Lobby_Rating()),
+            Rating = RatingPopup.Build(),
             Inventory = Seam(new Inventory()),
             Roulette = Seam(new Lobby_Roulette()),
             DailyReward = Seam(new Lobby_DailyReward()),
 
-            Gameplay_Reward = Seam(new Gameplay_Reward()),
-            Gameplay_Claim_Skin = Seam(new Gameplay_Claim_Chest()),
-            Lobby_Panel_Stage_Select = Seam(new Lobby_Panel_Stage_Select()),
-            lobby_Panel_Stage_Select_Detail = Seam(new Lobby_Panel_Stage_Select_Detail()),
+            Gameplay_Reward = RewardPopup.Build(rewarded),
+            Gameplay_Claim_Skin = ChestPopup.Build(),
+            Lobby_Panel_Stage_Select = LevelListPage.Build(avatar),
+            lobby_Panel_Stage_Select_Detail = LevelDetailPanel.Build(),
 
             Lobby_Panel_2_Players_Mode_Select = ModePage.Build(),
             Lobby_Panel_2_Players_Mode_Select_Skin = skinChoice,
@@ -84,6 +86,7 @@ static class LobbyScene
             settings.Node,
             hub.Shop.Node,
             hub.Rating.Node,
+            hub.Rating.Popup_Thank_You_For_Rating_Us,
             hub.Gameplay_Reward.Node,
             hub.Gameplay_Claim_Skin.Node,
             skinChoice.P1_Player.Parent,
@@ -97,28 +100,11 @@ static class LobbyScene
     internal static T Seam<T>(T rule)
         where T : Component => new Node().Hidden().Add(rule);
 
-    static Canvas AllLevelsPopup()
-    {
-        var popup = Ui.Popup(
-            "All levels",
+    static Canvas AllLevelsPopup() =>
+        Cheer.Build(
+            "Champion!",
             CanvasOrder.Board,
-            Ui.Dialog(
-                "Champion!",
-                900,
-                720,
-                null,
-                Ui.Rays(520, Palette.Yellow).At(0, 110),
-                Ui.Icon(Icons.Trophy, 260).At(0, 110).Pulsing(),
-                Ui.Text("You have reached the last course. Try for three stars on Nightmare!", 42, 760, lines: 2)
-                    .At(0, -100),
-                Ui.Button("OK", Faces.Yellow, null, Icons.Check, 340)
-                    .At(Anchor.Bottom, 0, 115)
-                    .OnKeys(Key.Escape)
-                    .As(out var ok)
-            ),
-            Ui.Confetti()
+            Icons.Trophy,
+            "You have reached the last course. Try for three stars on Nightmare!"
         );
-        ok.OnClick = Ui.Sounding(Sfx.Close, popup.Hide);
-        return popup;
-    }
 }

@@ -1,4 +1,5 @@
 using Kelvo.Content.Lobbies;
+using Kelvo.Content.Runner.Wheel;
 using Kelvo.Game.Lobbies;
 using Kelvo.Game.Runner;
 using Kelvo.Game.Runner.Boards;
@@ -14,7 +15,7 @@ static class RaceScene
             new RadidAvurov_SimulatorManager
             {
                 Result = LobbyScene.Seam(new Gameplay_Result_Board()),
-                Roulette = LobbyScene.Seam(new Gameplay_Roulette()),
+                Roulette = RaceWheel.Build(),
                 Setting = settings,
                 Pause = LobbyScene.Seam(new Shop()),
                 Play_Continue = LobbyScene.Seam(new Shop()),

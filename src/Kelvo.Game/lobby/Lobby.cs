@@ -2,6 +2,8 @@ using Kelvo.Game.Duels.Board.Cards;
 using Kelvo.Game.Duels.Board.TicTacToe;
 using Kelvo.Game.Duels.Frame;
 using Kelvo.Game.Lobbies.TwoPlayers;
+using Kelvo.Game.Lobbies.Rewards;
+using Kelvo.Game.Lobbies.Stages;
 
 namespace Kelvo.Game.Lobbies;
 

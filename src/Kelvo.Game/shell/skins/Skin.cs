@@ -22,5 +22,8 @@ public sealed class Skin
     public Skin_Rarity Rarity { get; init; }
     public string Info { get; init; } = "The Skin helps you become more impressive.";
 
+    /// <summary>The name as the player reads it.</summary>
+    public string Title() => Name.Replace("Skin ", "");
+
     public override string ToString() => Name;
 }
