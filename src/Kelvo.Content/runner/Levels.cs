@@ -1,9 +1,20 @@
+using Kelvo.Content.Runner.Courses;
 using Kelvo.Game.Shell;
 
 namespace Kelvo.Content.Runner;
 
+/// <summary>Every level, in order. A new <see cref="Course"/> class is found by itself.</summary>
 public static class Levels
 {
+    static readonly Course[] Courses =
+    [
+        .. typeof(Levels)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Course)))
+            .Select(type => (Course)Activator.CreateInstance(type)!)
+            .OrderBy(course => course.Level),
+    ];
+
     public static IReadOnlyList<Map_Level> All { get; } =
     [
         .. Enumerable
@@ -19,8 +30,15 @@ public static class Levels
             )),
     ];
 
-    /// <summary>The sky of a level's course, for its tile.</summary>
-    public static Sky SkyOf(Map_Level map) => Skies.Day;
+    public static IEnumerable<int> Built => Courses.Select(course => course.Level);
 
-    public static void Define(Scenes scenes) { }
+    /// <summary>The sky of a level's course, for its tile.</summary>
+    public static Sky SkyOf(Map_Level map) =>
+        Array.Find(Courses, course => course.Level == map.Level)?.Style.Sky ?? Skies.Day;
+
+    public static void Define(Scenes scenes)
+    {
+        foreach (var course in Courses)
+            scenes.Define(All[course.Level - 1].Map_Name, course.Build);
+    }
 }

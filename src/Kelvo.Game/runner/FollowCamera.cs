@@ -9,10 +9,14 @@ namespace Kelvo.Game.Runner;
 /// </summary>
 public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camera) : RaceBehaviour
 {
-    const float Pitch = 25, Distance = 5.7f, LookAhead = 1.3f, SideLean = 1.7f;
+    const float Pitch = 25,
+        Distance = 5.7f,
+        LookAhead = 1.3f,
+        SideLean = 1.7f;
 
     Vector3 focus;
-    float ground, lean;
+    float ground,
+        lean;
 
     protected override void OnLateUpdate()
     {
@@ -20,7 +24,9 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
         bool waiting = Simulator.Stage == Enum_Stage_Game.Waiting && Mode != Gameplay_Mode.Dual;
         if (runner.Controller.IsGrounded || waiting || at.Y > ground + 1.5f)
             ground = at.Y;
-        var way = runner.Root.Current_Track is { Destroyed: false } track ? (track.Destinations[2].Position - at).Flat() : Vector3.UnitZ;
+        var way = runner.Root.Current_Track is { Destroyed: false } track
+            ? (track.Destinations[2].Position - at).Flat()
+            : Vector3.UnitZ;
         lean = Maths.Lerp(lean, way.X / MathF.Max(way.Length(), 5), Maths.Damp(1.2f, Time.Delta));
         var wanted = new Vector3(at.X + lean * SideLean, ground + 0.55f, at.Z + LookAhead);
         bool cut = Simulator.Map_Created_List.Count == 0 || Vector3.Distance(focus, wanted) > 25 || waiting;

@@ -61,7 +61,10 @@ public sealed class RaceProgress
             return runner.Node.Position.Z;
         if (runner.Root.Current_Track is not { IsRandom: false, Index: var i } track)
             return 0;
-        var from = i == 0 ? race.Map_Created_List[0].Save_Points[lane] : i == all_Tracks.Count - 1 ? all_Tracks[i - 1].Destinations[lane] : track.Destinations[lane].Parent!;
+        var from =
+            i == 0 ? race.Map_Created_List[0].Save_Points[lane]
+            : i == all_Tracks.Count - 1 ? all_Tracks[i - 1].Destinations[lane]
+            : track.Destinations[lane].Parent!;
         return before[lane * all_Tracks.Count + i] + Vector3.Distance(runner.Node.Position, from.Position);
     }
 }

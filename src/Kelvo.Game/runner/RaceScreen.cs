@@ -40,7 +40,8 @@ public sealed class RaceScreen : RaceBehaviour
             Heart_Displays[i].SetShown(i == count - 1);
     }
 
-    public void AnimateHearts(int count, string trigger) => Heart_Displays.ElementAtOrDefault(count - 1)?.SetTrigger(trigger);
+    public void AnimateHearts(int count, string trigger) =>
+        Heart_Displays.ElementAtOrDefault(count - 1)?.SetTrigger(trigger);
 
     public void LayOut(bool dual)
     {
@@ -54,8 +55,14 @@ public sealed class RaceScreen : RaceBehaviour
 
     public void ShowControls(RadidAvurov_SimulatorManager race)
     {
-        bool blocked = race.Result.Board.Active || race.Result_Dual.Board.Active || race.Roulette.Board.Active || race.Pause.IsActive() || race.Setting.IsActive();
-        bool ready = !blocked && race.Player_1_Controller.IsActive() && !Lobby.Rating.IsActive() && !Lobby.Shop.IsActive();
+        bool blocked =
+            race.Result.Board.Active
+            || race.Result_Dual.Board.Active
+            || race.Roulette.Board.Active
+            || race.Pause.IsActive()
+            || race.Setting.IsActive();
+        bool ready =
+            !blocked && race.Player_1_Controller.IsActive() && !Lobby.Rating.IsActive() && !Lobby.Shop.IsActive();
         bool started = race.Stage != Enum_Stage_Game.Waiting;
         if (Mode == Gameplay_Mode.Tutorial)
         {
@@ -65,8 +72,10 @@ public sealed class RaceScreen : RaceBehaviour
         Tutorial_Js.Shown = Tutorial_Jump.Shown = System_Icon.Shown = false;
         Joystick_Canvas.Shown = ready || Mode == Gameplay_Mode.Dual;
         Jump_Buttons[0].Shown = ready && started;
-        Jump_Buttons[1].Shown = Joystick_Dual_Player_1.Shown = !blocked && started && race.Player_1_Controller.IsActive();
-        Jump_Buttons[2].Shown = Joystick_Dual_Player_2.Shown = !blocked && started && race.Player_2_Controller.IsActive();
+        Jump_Buttons[1].Shown = Joystick_Dual_Player_1.Shown =
+            !blocked && started && race.Player_1_Controller.IsActive();
+        Jump_Buttons[2].Shown = Joystick_Dual_Player_2.Shown =
+            !blocked && started && race.Player_2_Controller.IsActive();
     }
 
     void ShowLesson(RadidAvurov_SimulatorManager race, bool ready, bool started)
@@ -74,7 +83,8 @@ public sealed class RaceScreen : RaceBehaviour
         string map = KelvoGameManager.Playing_Map.Map_Name;
         bool firstLesson = map == Map_Level.RunLesson;
         bool steering = Joystick_Canvas.Shown = ready && !Tutorial_Jump.Active;
-        Jump_Buttons[0].Shown = started && (steering ? race.tutorial_Allow_Jump || !firstLesson : firstLesson && Tutorial_Jump.Active);
+        Jump_Buttons[0].Shown =
+            started && (steering ? race.tutorial_Allow_Jump || !firstLesson : firstLesson && Tutorial_Jump.Active);
         System_Icon.Shown = race.Stage == Enum_Stage_Game.Playing && !Tutorial_Js.Active && !Tutorial_Jump.Active;
         if (firstLesson)
             Tutorial_Text.Text = "Go to the <color=yellow>Highlight Area</color>.";

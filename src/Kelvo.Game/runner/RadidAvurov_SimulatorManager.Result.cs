@@ -6,7 +6,8 @@ namespace Kelvo.Game.Runner;
 
 public sealed partial class RadidAvurov_SimulatorManager
 {
-    const int DualCoins = 300, ConsolationCoins = 50;
+    const int DualCoins = 300,
+        ConsolationCoins = 50;
 
     /// <summary>The levels that get analytics events of their own.</summary>
     public static bool IsReportedByNumber(int level) => level is <= 10 or >= 30;
@@ -41,6 +42,11 @@ public sealed partial class RadidAvurov_SimulatorManager
             ManagerAnalytics.LogEvent("level_failed", $"Level {Map.Level}");
             Death_Count = 0;
         }
-        Result.Open(stars, stars > 0 ? Remote.Bonus_Coin_Single_Mode_Level_Completed_With_Difficult(Map, Gameplay_Difficulty) : ConsolationCoins);
+        Result.Open(
+            stars,
+            stars > 0
+                ? Remote.Bonus_Coin_Single_Mode_Level_Completed_With_Difficult(Map, Gameplay_Difficulty)
+                : ConsolationCoins
+        );
     }
 }

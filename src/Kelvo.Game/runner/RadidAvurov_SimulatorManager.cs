@@ -3,6 +3,7 @@ using Kelvo.Game.Runner.Boards;
 using Kelvo.Game.Runner.Course;
 using Kelvo.Game.Runner.Runners;
 using Kelvo.Game.Runner.Tutorial;
+using Kelvo.Game.Runner.Wheel;
 using Kelvo.Game.Shell;
 using MyGame.Manager;
 
@@ -15,9 +16,14 @@ public sealed partial class RadidAvurov_SimulatorManager : RaceBehaviour
     public const int SecondSlot = 5;
 
     readonly ThemeRotation music = new();
-    bool playing, result;
+    bool playing,
+        result;
 
-    public enum Gameplay_Gain_Heart_Type { Default, Plus_Heart }
+    public enum Gameplay_Gain_Heart_Type
+    {
+        Default,
+        Plus_Heart,
+    }
 
     public Node Gameplay_Parent => Node;
     public required IReadOnlyList<Gameplay_Count_Down> Count_Downs { get; init; }
@@ -54,9 +60,16 @@ public sealed partial class RadidAvurov_SimulatorManager : RaceBehaviour
     public List<Gameplay_Player_Controller> Ranks_List { get; } = [];
 
     /// <summary>The tracked runners: player 1 first, and <see cref="SecondSlot"/> among the computer runners.</summary>
-    public List<Gameplay_Player_Controller> Players => field ??= [Player_1_Controller, .. AI_List.Take(SecondSlot - 1), AI_6th_Controller, .. AI_List.Skip(SecondSlot - 1)];
+    public List<Gameplay_Player_Controller> Players =>
+        field ??= [
+            Player_1_Controller,
+            .. AI_List.Take(SecondSlot - 1),
+            AI_6th_Controller,
+            .. AI_List.Skip(SecondSlot - 1),
+        ];
 
-    public IReadOnlyList<Gameplay_Player_Controller> All_Players => field ??= [Player_1_Controller, Player_2_Controller, AI_6th_Controller, .. AI_List];
+    public IReadOnlyList<Gameplay_Player_Controller> All_Players =>
+        field ??= [Player_1_Controller, Player_2_Controller, AI_6th_Controller, .. AI_List];
     public RaceProgress Progress { get; } = new();
 
     /// <summary>How many of <see cref="AI_List"/> run in a single-player race: 4, 9, 14 or 19.</summary>

@@ -20,7 +20,8 @@ public sealed partial class KelvoGameManager
         PlaceComputerRunner(Race.AI_6th_Controller, grid.Second_Pos, grid.AI_Pos);
     }
 
-    public void Set_AI_Pos(int index, Node pos, IReadOnlyList<Node> save_Points) => PlaceComputerRunner(Race.AI_List[index], pos, save_Points);
+    public void Set_AI_Pos(int index, Node pos, IReadOnlyList<Node> save_Points) =>
+        PlaceComputerRunner(Race.AI_List[index], pos, save_Points);
 
     void SetUpRace()
     {
@@ -63,11 +64,16 @@ public sealed partial class KelvoGameManager
     void SetTutorialMode()
     {
         bool final = Playing_Map.Map_Name == Map_Level.FinalLesson;
-        PlaceHuman(Race.Player_1_Controller, final ? Start.Tutorial_Player_Phase_2_Pos : Start.Tutorial_Player_Phase_1_Pos, Race.Map_Created_List[0].Save_Points);
+        PlaceHuman(
+            Race.Player_1_Controller,
+            final ? Start.Tutorial_Player_Phase_2_Pos : Start.Tutorial_Player_Phase_1_Pos,
+            Race.Map_Created_List[0].Save_Points
+        );
         PlaceComputerRunners(final ? Start.Tutorial_AI_Pos : [], second: Race.AI_6th_Controller);
     }
 
-    void PlaceHuman(Gameplay_Player_Controller body, Node pos, IReadOnlyList<Node> savePoints) => body.Root.Place(pos, savePoints, SkinOf(body.Player_Parent!.Type));
+    void PlaceHuman(Gameplay_Player_Controller body, Node pos, IReadOnlyList<Node> savePoints) =>
+        body.Root.Place(pos, savePoints, SkinOf(body.Player_Parent!.Type));
 
     /// <summary>Also hides whoever is not placed, and both runners that can take the second slot.</summary>
     void PlaceComputerRunners(IReadOnlyList<Node> positions, Gameplay_Player_Controller second)

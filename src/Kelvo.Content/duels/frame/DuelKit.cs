@@ -20,12 +20,12 @@ public static class DuelKit
 
     /// <summary>The count-down, with a line for each player that says what to do and shows their keys.</summary>
     /// <param name="keys">The keys to show for a seat; by default those that move.</param>
-    public static Widget CountDown(DuelCountDown rule, string hint, Func<Seat, IEnumerable<Key>>? keys = null) =>
+    public static Widget CountDown(CountDown rule, string hint, Func<Seat, IEnumerable<Key>>? keys = null) =>
         CountDown(rule, hint, keys, out _);
 
     /// <param name="words">Each seat's four labels.</param>
     public static Widget CountDown(
-        DuelCountDown rule,
+        CountDown rule,
         string hint,
         Func<Seat, IEnumerable<Key>>? keys,
         out List<Label[]> words

@@ -36,7 +36,14 @@ public sealed class Gameplay_Play_Continue : RaceBoard
         int price = Remote.GM_pay_coin_to_revive_price;
         if (!Pay(price))
             return;
-        ManagerAnalytics.TrackPurchase(category.dialog_revive, sink_type.sink_coins, price, source_type.source_revive, 1, reason.revive_by_hard_currency);
+        ManagerAnalytics.TrackPurchase(
+            category.dialog_revive,
+            sink_type.sink_coins,
+            price,
+            source_type.source_revive,
+            1,
+            reason.revive_by_hard_currency
+        );
         GiveHearts(plus: false);
     }
 
@@ -44,12 +51,22 @@ public sealed class Gameplay_Play_Continue : RaceBoard
     {
         if (!IsUsable(Button_Revive_Heart_AD))
             return;
-        KelvoGameManager.Show_Rewarded_Ad(category.dialog_revive, () =>
-        {
-            ManagerAnalytics.TrackPurchase(category.dialog_revive, sink_type.sink_rewarded_ad, 1, source_type.source_revive, 1, reason.revive_by_ads);
-            Reward_Revive_Extra_Heart();
-            ManagerAnalytics.LogEvent("ad_rewarded_revive_heart");
-        });
+        KelvoGameManager.Show_Rewarded_Ad(
+            category.dialog_revive,
+            () =>
+            {
+                ManagerAnalytics.TrackPurchase(
+                    category.dialog_revive,
+                    sink_type.sink_rewarded_ad,
+                    1,
+                    source_type.source_revive,
+                    1,
+                    reason.revive_by_ads
+                );
+                Reward_Revive_Extra_Heart();
+                ManagerAnalytics.LogEvent("ad_rewarded_revive_heart");
+            }
+        );
     }
 
     public void Reward_Revive_Extra_Heart()

@@ -11,7 +11,8 @@ public sealed partial class Gameplay_Result_Board
     public bool IsExit { get; set; }
 
     /// <summary>New players are spared interstitials.</summary>
-    public static bool IsInterstitialDue => Remote.Is_Tutorial_Completed && !(Mode == Gameplay_Mode.Single && KelvoGameManager.Level < 3);
+    public static bool IsInterstitialDue =>
+        Remote.Is_Tutorial_Completed && !(Mode == Gameplay_Mode.Single && KelvoGameManager.Level < 3);
 
     /// <summary>Stores what the race has earned, and leaves it.</summary>
     public void Continue()
@@ -50,7 +51,11 @@ public sealed partial class Gameplay_Result_Board
         Lobby.Basic.Shown = Mode != Gameplay_Mode.Dual;
         Lobby.Lobby_Panel_Stage_Select.Hide();
         Lobby.lobby_Panel_Stage_Select_Detail.Hide();
-        KelvoGameManager.After_Interstitial(IsInterstitialDue && !Simulator.Roulette.Board.Active, category.dialog_result, Leave);
+        KelvoGameManager.After_Interstitial(
+            IsInterstitialDue && !Simulator.Roulette.Board.Active,
+            category.dialog_result,
+            Leave
+        );
     }
 
     public void Retry() => Restart(plusHearts: false);
@@ -84,12 +89,15 @@ public sealed partial class Gameplay_Result_Board
     public void Retry_AD_Heart()
     {
         PlaySound(KelvoAudio.ClickClip);
-        KelvoGameManager.Show_Rewarded_Ad(category.scene_play_1player, () =>
-        {
-            ManagerAnalytics.TrackExtraHearts(category.dialog_defeat);
-            Lobby.Gameplay_Reward.Show_Heart_Panel();
-            ManagerAnalytics.LogEvent("ad_rewarded_retry_heart");
-        });
+        KelvoGameManager.Show_Rewarded_Ad(
+            category.scene_play_1player,
+            () =>
+            {
+                ManagerAnalytics.TrackExtraHearts(category.dialog_defeat);
+                Lobby.Gameplay_Reward.Show_Heart_Panel();
+                ManagerAnalytics.LogEvent("ad_rewarded_retry_heart");
+            }
+        );
     }
 
     static void CompleteLesson()
@@ -145,7 +153,12 @@ public sealed partial class Gameplay_Result_Board
         foreach (var body in race.All_Players)
         {
             body.Hide();
-            (body.Current_Stage_ID, body.Node.Position, body.Save_Points, body.Root.Current_Track) = (0, default, [], null);
+            (body.Current_Stage_ID, body.Node.Position, body.Save_Points, body.Root.Current_Track) = (
+                0,
+                default,
+                [],
+                null
+            );
             body.Destination_Pos = body.Destination_Pos_Target = null;
         }
         KelvoGameManager.is_Unloading_Scene = true;
@@ -156,7 +169,12 @@ public sealed partial class Gameplay_Result_Board
         race.Result_Dual.Hide();
         race.Gameplay_Parent.Hide();
         const Gameplay_Difficulty Nightmare = Gameplay_Difficulty.Nightmare;
-        if (Remote.Is_Tutorial_Completed && Map.Level >= 3 && race.Gameplay_Difficulty == Nightmare && Remote.If_Single_Mode_Level_Completed_With_Difficult(Map, Nightmare))
+        if (
+            Remote.Is_Tutorial_Completed
+            && Map.Level >= 3
+            && race.Gameplay_Difficulty == Nightmare
+            && Remote.If_Single_Mode_Level_Completed_With_Difficult(Map, Nightmare)
+        )
             KelvoGameManager.Ask_For_Rating("IsNightmareRated");
     }
 }

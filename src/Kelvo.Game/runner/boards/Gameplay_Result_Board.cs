@@ -12,7 +12,8 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
 
     const float ThemeVolumeAfterStars = 0.65f;
 
-    bool no_Ad_Allowed, claimed;
+    bool no_Ad_Allowed,
+        claimed;
 
     public required Node Button_Exit { get; init; }
 
@@ -45,7 +46,11 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
     public bool IsLost => Mode == Gameplay_Mode.Single && Simulator.Stage == Enum_Stage_Game.Result && Lose.Shown;
 
     /// <summary>By the groups' own flags, which outlast the board's hiding.</summary>
-    int Stars => Star_Groups[2].Group.Shown ? 3 : Star_Groups[1].Group.Shown ? 2 : Star_Groups[0].Group.Shown ? 1 : 0;
+    int Stars =>
+        Star_Groups[2].Group.Shown ? 3
+        : Star_Groups[1].Group.Shown ? 2
+        : Star_Groups[0].Group.Shown ? 1
+        : 0;
 
     static Map_Level Map => KelvoGameManager.Playing_Map;
 
@@ -57,7 +62,15 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
         for (int i = 0; i < Star_Groups.Count; i++)
             Star_Groups[i].Group.Shown = i == stars - 1;
         int fanfare = stars == 3 ? Rng.Range(0, Star_3_Win_Clips.Count) : 0;
-        PlaySound(Audio_Selected = stars switch { 3 => Star_3_Win_Clips[fanfare], 2 => Star_2_Win_Clip, 1 => Star_1_Win_Clip, _ => Lose_Clip });
+        PlaySound(
+            Audio_Selected = stars switch
+            {
+                3 => Star_3_Win_Clips[fanfare],
+                2 => Star_2_Win_Clip,
+                1 => Star_1_Win_Clip,
+                _ => Lose_Clip,
+            }
+        );
         Board.Show();
         Star_3_Animator.Play($"Star_3_Win_{fanfare}");
     }
@@ -73,11 +86,14 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
         if (!IsUsable(Button_Claim_AD) || claimed)
             return;
         PlaySound(KelvoAudio.ClickClip);
-        KelvoGameManager.Show_Rewarded_Ad(category.dialog_victory, () =>
-        {
-            if (Collect(VideoFactor, reason.complete_level_x5_soft_currency_by_ads))
-                Lobby.Gameplay_Reward.Show_Coin_Panel(VideoFactor * Coins_Earned, false);
-        });
+        KelvoGameManager.Show_Rewarded_Ad(
+            category.dialog_victory,
+            () =>
+            {
+                if (Collect(VideoFactor, reason.complete_level_x5_soft_currency_by_ads))
+                    Lobby.Gameplay_Reward.Show_Coin_Panel(VideoFactor * Coins_Earned, false);
+            }
+        );
     }
 
     public void Active_Roulette()
@@ -107,7 +123,8 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
     protected override void OnUpdate()
     {
         SetUsable(Button_Claim_AD, CanClaimByVideo);
-        Button_Exit.Shown = Stars == 0 && KelvoGameManager.Level >= 3 && KelvoGameManager.Coins < Remote.GM_pay_coin_to_retry_price;
+        Button_Exit.Shown =
+            Stars == 0 && KelvoGameManager.Level >= 3 && KelvoGameManager.Coins < Remote.GM_pay_coin_to_retry_price;
         if (Stars > 0)
         {
             RevealClaims(Star_Groups[Stars - 1].Stars[^1].Shown);
@@ -143,7 +160,14 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
         if (claimed)
             return false;
         claimed = true;
-        ManagerAnalytics.TrackGain(category.dialog_victory, source_type.source_coins, factor * Coins_Earned, sink_type.sink_rewarded_ad, 1, why);
+        ManagerAnalytics.TrackGain(
+            category.dialog_victory,
+            source_type.source_coins,
+            factor * Coins_Earned,
+            sink_type.sink_rewarded_ad,
+            1,
+            why
+        );
         Prefs.AddCoins(factor * Coins_Earned);
         Remote.Set_Single_Mode_Level_Completed_With_Difficult(Map, Simulator.Gameplay_Difficulty);
         return true;

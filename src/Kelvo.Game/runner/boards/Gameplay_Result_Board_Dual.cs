@@ -29,11 +29,14 @@ public sealed class Gameplay_Result_Board_Dual : RaceBoard
         if (player is not (1 or 2) || claimed || !IsUsable(Halves[player - 1].Button_Claim_AD))
             return;
         PlaySound(KelvoAudio.ClickClip);
-        KelvoGameManager.Show_Rewarded_Ad(category.dialog_victory, () =>
-        {
-            if (Collect(VideoFactor, reason.complete_level_x5_soft_currency_by_ads))
-                Lobby.Gameplay_Reward.Show_Coin_Panel(VideoFactor * Coins_Earned, false);
-        });
+        KelvoGameManager.Show_Rewarded_Ad(
+            category.dialog_victory,
+            () =>
+            {
+                if (Collect(VideoFactor, reason.complete_level_x5_soft_currency_by_ads))
+                    Lobby.Gameplay_Reward.Show_Coin_Panel(VideoFactor * Coins_Earned, false);
+            }
+        );
     }
 
     protected override void OnEnable()
@@ -43,7 +46,9 @@ public sealed class Gameplay_Result_Board_Dual : RaceBoard
         {
             half.Claim_Coins_Text.Format("{0}", Coins_Earned);
             half.Claim_Coins_AD_Text.Format(CoinFormat, VideoFactor * Coins_Earned);
-            half.Ribbon_Lose.Shown = !(half.Ribbon_Win.Shown = half.Button_Claim.Shown = half.Button_Claim_AD.Shown = i + 1 == (int)Winner);
+            half.Ribbon_Lose.Shown = !(
+                half.Ribbon_Win.Shown = half.Button_Claim.Shown = half.Button_Claim_AD.Shown = i + 1 == (int)Winner
+            );
         }
     }
 
@@ -58,10 +63,23 @@ public sealed class Gameplay_Result_Board_Dual : RaceBoard
         if (claimed)
             return false;
         claimed = true;
-        ManagerAnalytics.TrackSoftCurrencySource(category.dialog_victory, ManagerAnalytics.GetId(), source_type.source_coins, factor * Coins_Earned, why);
+        ManagerAnalytics.TrackSoftCurrencySource(
+            category.dialog_victory,
+            ManagerAnalytics.GetId(),
+            source_type.source_coins,
+            factor * Coins_Earned,
+            why
+        );
         Prefs.AddCoins(factor * Coins_Earned);
         return true;
     }
 
-    public sealed record Half(Node Ribbon_Win, Node Ribbon_Lose, Node Button_Claim, Button Button_Claim_AD, Label Claim_Coins_Text, Label Claim_Coins_AD_Text);
+    public sealed record Half(
+        Node Ribbon_Win,
+        Node Ribbon_Lose,
+        Node Button_Claim,
+        Button Button_Claim_AD,
+        Label Claim_Coins_Text,
+        Label Claim_Coins_AD_Text
+    );
 }

@@ -16,7 +16,11 @@ public abstract class RiderVolume : RunnerTrigger
         {
             var rider = Players[i];
             // A teleport sends no leave, so one who has been moved far away is let go too.
-            if (!rider.IsActive() || rider.Current_Stage_ID > section.Stage_Index || Node.Get<Collider>()!.DistanceTo(rider.Node.Position) > 1)
+            if (
+                !rider.IsActive()
+                || rider.Current_Stage_ID > section.Stage_Index
+                || Node.Get<Collider>()!.DistanceTo(rider.Node.Position) > 1
+            )
                 OnRunnerExit(rider);
             else if (first is null || !first.Players.Contains(rider))
                 rider.Root.Node.SetParent(Node);

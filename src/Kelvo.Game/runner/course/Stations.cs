@@ -27,7 +27,8 @@ public sealed class Gameplay_Portal : RunnerTrigger
 {
     public required IReadOnlyList<Node> Teleport_Points { get; init; }
 
-    protected override void OnRunnerEnter(Gameplay_Player_Controller runner) => runner.Root.Teleport(Rng.Pick(Teleport_Points));
+    protected override void OnRunnerEnter(Gameplay_Player_Controller runner) =>
+        runner.Root.Teleport(Rng.Pick(Teleport_Points));
 }
 
 /// <summary>Lists the computer runners that stand on a moving platform.</summary>
@@ -59,7 +60,11 @@ public sealed class Gameplay_End_Station : RunnerTrigger
             return;
         if (Mode == Gameplay_Mode.Dual)
             Simulator.Result_Dual.Winner = human.Type;
-        KelvoGameManager.After_Interstitial(Gameplay_Result_Board.IsInterstitialDue && Mode != Gameplay_Mode.Tutorial, category.scene_play_1player, Finish);
+        KelvoGameManager.After_Interstitial(
+            Gameplay_Result_Board.IsInterstitialDue && Mode != Gameplay_Mode.Tutorial,
+            category.scene_play_1player,
+            Finish
+        );
     }
 
     static void Finish()

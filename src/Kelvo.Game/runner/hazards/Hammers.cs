@@ -1,7 +1,8 @@
 namespace Kelvo.Game.Runner.Hazards;
 
 /// <summary>A hammer that strikes the ground.</summary>
-public abstract class GroundHammer<THead>(float speed) : FlaggedHazard(speed) where THead : HammerHead
+public abstract class GroundHammer<THead>(float speed) : FlaggedHazard(speed)
+    where THead : HammerHead
 {
     public required THead Coll { get; init; }
 
@@ -14,11 +15,14 @@ public sealed class Gameplay_Hammer_Slam() : GroundHammer<Gameplay_Hammer_Slam_C
     public float Start_Anim_Time { get; init; }
 
     protected override void OnStart() =>
-        CallAfter(Start_Anim_Time, () =>
-        {
-            base.OnStart();
-            Anim.Enabled = true;
-        });
+        CallAfter(
+            Start_Anim_Time,
+            () =>
+            {
+                base.OnStart();
+                Anim.Enabled = true;
+            }
+        );
 }
 
 public sealed class Gameplay_Hammer_Slam_2_Side() : GroundHammer<Gameplay_Hammer_Slam_2_Side_Coll>(1);

@@ -11,7 +11,8 @@ public sealed class Gameplay_Trap_Fan_Verticle : Behaviour
     /// <summary>Degrees a second.</summary>
     public float Speed { get; init; } = 5;
 
-    protected override void OnUpdate() => Node.LocalEuler = Node.LocalEuler with { Z = Maths.Repeat(Node.LocalEuler.Z + Speed * Time.Delta, 360) };
+    protected override void OnUpdate() =>
+        Node.LocalEuler = Node.LocalEuler with { Z = Maths.Repeat(Node.LocalEuler.Z + Speed * Time.Delta, 360) };
 }
 
 public sealed class RadidAvurov_Exam_No_7_Final : FlaggedHazard;

@@ -7,7 +7,8 @@ public sealed class RadidAvurov_Slash_Machine_Moving_Contact : Component;
 public sealed class RadidAvurov_Slash_Machine_Moving : RadidAvurov_Slash_Machine
 {
     public required RigidBody Rb { get; init; }
-    public RadidAvurov_Slash_Machine_Moving_Parent Parent => field ??= Node.GetAbove<RadidAvurov_Slash_Machine_Moving_Parent>()!;
+    public RadidAvurov_Slash_Machine_Moving_Parent Parent =>
+        field ??= Node.GetAbove<RadidAvurov_Slash_Machine_Moving_Parent>()!;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -35,5 +36,6 @@ public sealed class RadidAvurov_Slash_Machine_Moving_Parent : Behaviour
 
     protected override void OnStart() => Left_Or_Right_Index = Rng.Range(0, 2);
 
-    protected override void OnUpdate() => Slash_Machine.Rb.Velocity = Slash_Machine.Node.Right * (Left_Or_Right_Index == 1 ? Speed : -Speed) * Time.Delta;
+    protected override void OnUpdate() =>
+        Slash_Machine.Rb.Velocity = Slash_Machine.Node.Right * (Left_Or_Right_Index == 1 ? Speed : -Speed) * Time.Delta;
 }

@@ -11,7 +11,8 @@ public sealed class Foot_Part(Collider volume) : Behaviour
     protected override void OnLateUpdate()
     {
         float height = Node.Position.Y;
-        volume.Enabled = height < lastHeight && (!Owner.Controller.IsGrounded || Owner.AI_Parent is { Agent.IsOnLink: true });
+        volume.Enabled =
+            height < lastHeight && (!Owner.Controller.IsGrounded || Owner.AI_Parent is { Agent.IsOnLink: true });
         lastHeight = height;
     }
 
@@ -20,7 +21,11 @@ public sealed class Foot_Part(Collider volume) : Behaviour
         if (other.Node.GetAbove<Gameplay_Player_Controller>() is not { Slammed_Time: <= 0 } player || player == Owner)
             return;
         // Not one beside the foot, and not one in mid-leap, who would hang there.
-        if (Node.Position.Y < player.Node.Position.Y + 0.3f || player.AI_Parent is { Agent.IsOnLink: true } || !player.Controller.IsGrounded)
+        if (
+            Node.Position.Y < player.Node.Position.Y + 0.3f
+            || player.AI_Parent is { Agent.IsOnLink: true }
+            || !player.Controller.IsGrounded
+        )
             return;
         player.Slammed_Time = Gameplay_Player_Controller.FlatSeconds;
         if (Owner.Player_Parent is not null)

@@ -13,7 +13,9 @@ public sealed class AIWalking : StateBehaviour
         player ??= animator.Node.GetAbove<Gameplay_Player_Controller>()!;
         // A computer runner's path agent presses it to the ground as it moves it.
         if (player is { Player_Parent: { } human, Slammed_Time: <= 0 })
-            player.Controller.Move((player.Node.Forward * human.Speed) with { Y = player.VerticalSpeed } * WalkFactor * Time.Delta);
+            player.Controller.Move(
+                (player.Node.Forward * human.Speed) with { Y = player.VerticalSpeed } * WalkFactor * Time.Delta
+            );
     }
 }
 

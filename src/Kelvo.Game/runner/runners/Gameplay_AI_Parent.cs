@@ -17,7 +17,16 @@ public sealed class Gameplay_AI_Parent : RunnerRoot
     protected override float RagdollSeconds => 2;
 
     /// <summary>By the player's newest level, not by the one being run.</summary>
-    public static float BaseSpeed(int level) => level switch { <= 1 => 2, 2 => 2.3f, 3 => 2.5f, <= 5 => 2.55f, <= 9 => 2.6f, _ => 2.65f };
+    public static float BaseSpeed(int level) =>
+        level switch
+        {
+            <= 1 => 2,
+            2 => 2.3f,
+            3 => 2.5f,
+            <= 5 => 2.55f,
+            <= 9 => 2.6f,
+            _ => 2.65f,
+        };
 
     /// <summary>In a single-player race, one who is two checkpoints behind the human comes back at the one just behind.</summary>
     public override void Teleport_To_Save_Point()

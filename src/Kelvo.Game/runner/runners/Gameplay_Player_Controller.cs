@@ -4,7 +4,12 @@ using Kelvo.Game.Shell.Skins;
 
 namespace Kelvo.Game.Runner.Runners;
 
-public enum Death_Type { Normal, Slam, Lose_Both_Legs }
+public enum Death_Type
+{
+    Normal,
+    Slam,
+    Lose_Both_Legs,
+}
 
 /// <summary>A runner's body, human or computer. Its root steps it while it is shown.</summary>
 public sealed partial class Gameplay_Player_Controller : RaceBehaviour

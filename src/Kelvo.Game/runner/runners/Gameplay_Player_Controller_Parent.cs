@@ -7,7 +7,8 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
 {
     public const float WalkingSpeed = 2.5f;
 
-    const float DualDeadTime = 3, TutorialDeadTime = 1.15f;
+    const float DualDeadTime = 3,
+        TutorialDeadTime = 1.15f;
 
     /// <summary>However many hazards report one death within this time, it costs one heart.</summary>
     const float HeartDelay = 0.1f;
@@ -25,7 +26,15 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
 
     public override void Die(Death_Type type, float deathTimeLeft)
     {
-        base.Die(type, Mode switch { Gameplay_Mode.Dual => DualDeadTime, Gameplay_Mode.Tutorial => TutorialDeadTime, _ => deathTimeLeft });
+        base.Die(
+            type,
+            Mode switch
+            {
+                Gameplay_Mode.Dual => DualDeadTime,
+                Gameplay_Mode.Tutorial => TutorialDeadTime,
+                _ => deathTimeLeft,
+            }
+        );
         if (Mode != Gameplay_Mode.Single || Player.Save_Points.Count == 0 || IsDead)
             return;
         StartRoutine(Lose_Heart());
@@ -39,7 +48,8 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
             Teleport(Mode != Gameplay_Mode.Dual ? Rng.Pick(points) : points[Type == Player_Type.Player_1 ? 0 : 5]);
     }
 
-    internal void ShowMarkers() => (Zone_Myself.Shown, Zone_Other_Player.Shown) = (Type == Player_Type.Player_1, Type == Player_Type.Player_2);
+    internal void ShowMarkers() =>
+        (Zone_Myself.Shown, Zone_Other_Player.Shown) = (Type == Player_Type.Player_1, Type == Player_Type.Player_2);
 
     protected override float SpeedWith(float buffSpeed) => WalkingSpeed + buffSpeed;
 

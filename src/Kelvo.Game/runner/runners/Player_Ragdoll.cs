@@ -12,11 +12,16 @@ public sealed class Player_Ragdoll : Component
     /// <summary>What each jointed bone hangs from. The other bones only follow their parents.</summary>
     static readonly Dictionary<Bone, Bone> HangsFrom = new()
     {
-        [Bone.B_Spine1] = Bone.B_Pelvis, [Bone.B_Neck] = Bone.B_Spine1,
-        [Bone.B_L_Clavicle] = Bone.B_Spine1, [Bone.B_L_UpperArm] = Bone.B_L_Clavicle,
-        [Bone.B_R_Clavicle] = Bone.B_Spine1, [Bone.B_R_UpperArm] = Bone.B_R_Clavicle,
-        [Bone.B_L_Thigh] = Bone.B_Pelvis, [Bone.B_L_Calf] = Bone.B_L_Thigh,
-        [Bone.B_R_Thigh] = Bone.B_Pelvis, [Bone.B_R_Calf] = Bone.B_R_Thigh,
+        [Bone.B_Spine1] = Bone.B_Pelvis,
+        [Bone.B_Neck] = Bone.B_Spine1,
+        [Bone.B_L_Clavicle] = Bone.B_Spine1,
+        [Bone.B_L_UpperArm] = Bone.B_L_Clavicle,
+        [Bone.B_R_Clavicle] = Bone.B_Spine1,
+        [Bone.B_R_UpperArm] = Bone.B_R_Clavicle,
+        [Bone.B_L_Thigh] = Bone.B_Pelvis,
+        [Bone.B_L_Calf] = Bone.B_L_Thigh,
+        [Bone.B_R_Thigh] = Bone.B_Pelvis,
+        [Bone.B_R_Calf] = Bone.B_R_Thigh,
     };
 
     public required IReadOnlyDictionary<Bone, RagdollPiece> Pieces { get; init; }
@@ -36,9 +41,11 @@ public sealed class Player_Ragdoll : Component
 
     public void ApplyShirtAndHands(Skin_Equipped live) => Apply(live, Skin_Equipped.ShirtAndHands, true, []);
 
-    public void ApplyHead(Skin_Equipped live, bool active) => Apply(live, [Bone.B_Neck], active, Skin_Equipped.Head_Parts);
+    public void ApplyHead(Skin_Equipped live, bool active) =>
+        Apply(live, [Bone.B_Neck], active, Skin_Equipped.Head_Parts);
 
-    public void ApplyPant(Skin_Equipped live, bool active) => Apply(live, Skin_Equipped.Pant, active, Skin_Equipped.Pant_Parts);
+    public void ApplyPant(Skin_Equipped live, bool active) =>
+        Apply(live, Skin_Equipped.Pant, active, Skin_Equipped.Pant_Parts);
 
     void Apply(Skin_Equipped live, Bone[] bones, bool active, IReadOnlyList<Node> parts)
     {
@@ -50,7 +57,14 @@ public sealed class Player_Ragdoll : Component
                 continue;
             var node = Skin_Equipped[bone];
             float share = 0.75f + 0.5f * (node.Position.Y - Node.Position.Y);
-            node.With(new RigidBody { Mass = piece.Mass, Velocity = Vector3.Transform(Kick with { Z = Kick.Z * (3 * share - 2.2f) }, Node.Rotation) }, piece.Collider());
+            node.With(
+                new RigidBody
+                {
+                    Mass = piece.Mass,
+                    Velocity = Vector3.Transform(Kick with { Z = Kick.Z * (3 * share - 2.2f) }, Node.Rotation),
+                },
+                piece.Collider()
+            );
             if (piece.Joint is not null)
                 node.Add(piece.Joint()).ConnectedBody = Skin_Equipped[HangsFrom[bone]].Get<RigidBody>();
         }

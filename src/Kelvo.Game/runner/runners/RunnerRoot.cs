@@ -26,7 +26,8 @@ public abstract class RunnerRoot : RaceBehaviour
 
     public Death_Type Death_Type { get; protected set; }
 
-    public virtual void Die(Death_Type type, float deathTimeLeft) => (Death_Type, DeathTimeLeft) = (type, deathTimeLeft);
+    public virtual void Die(Death_Type type, float deathTimeLeft) =>
+        (Death_Type, DeathTimeLeft) = (type, deathTimeLeft);
 
     public void Apply_Costume(Skin? skin) => st_Skin = skin?.Name ?? Skin.DefaultName;
 
@@ -103,7 +104,14 @@ public abstract class RunnerRoot : RaceBehaviour
         bool flat = Death_Type == Death_Type.Slam;
         if (Player.PlayerEditor is not { Skin_Equipped: { } live, Skin_Scriptable: { } skin })
             return;
-        if (Simulator.Spawn(flat ? Simulator.Ragdoll_Slam : Simulator.Ragdoll_Player, Player.Node.Position, Player.Node.Rotation) is not { } corpse)
+        if (
+            Simulator.Spawn(
+                flat ? Simulator.Ragdoll_Slam : Simulator.Ragdoll_Player,
+                Player.Node.Position,
+                Player.Node.Rotation
+            )
+            is not { } corpse
+        )
             return;
         if (flat)
         {

@@ -7,7 +7,8 @@ sealed class StompStreak
 {
     const float Window = 1;
 
-    int kill_Count, kill_Max;
+    int kill_Count,
+        kill_Max;
     float kill_Time;
 
     public void Count() => (kill_Count, kill_Time) = (kill_Count + 1, Window);

@@ -26,7 +26,20 @@ public sealed class Level5_Stage_1 : StageScript<Level5_Stop_Station>
     public required Gameplay_Hammer_Slam_2_Side Hammer_Slam_Two_Side_5 { get; init; }
     public required Gameplay_Hammer_Slam_2_Side Hammer_Slam_Two_Side_6 { get; init; }
 
-    protected override Danger[][] Table => [[Hammer_Swing_0.Left], [Hammer_Swing_0.Right], [Hammer_Swing_1.Left], [Hammer_Swing_1.Right], While(Hammer_Slam_2_Left), While(Hammer_Slam_2_Right), While(Hammer_Slam_3_Left), While(Hammer_Slam_3_Right), Either(Hammer_Swing_4), While(Hammer_Slam_Two_Side_5), While(Hammer_Slam_Two_Side_6)];
+    protected override Danger[][] Table =>
+        [
+            [Hammer_Swing_0.Left],
+            [Hammer_Swing_0.Right],
+            [Hammer_Swing_1.Left],
+            [Hammer_Swing_1.Right],
+            While(Hammer_Slam_2_Left),
+            While(Hammer_Slam_2_Right),
+            While(Hammer_Slam_3_Left),
+            While(Hammer_Slam_3_Right),
+            Either(Hammer_Swing_4),
+            While(Hammer_Slam_Two_Side_5),
+            While(Hammer_Slam_Two_Side_6),
+        ];
 }
 
 public sealed class Level5_Stop_Station : StopStation;
@@ -51,7 +64,18 @@ public sealed class Level8_Stage_1 : StageScript<Level8_Stop_Station>
     public required Gameplay_Hammer_Slam Hammer_Slam_Second_0 { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_Second_1 { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Slam_First_0, Hammer_Slam_First_1, Hammer_Slam_First_2, Hammer_Slam_First_3, Hammer_Slam_First_4, Hammer_Slam_First_5), While(Hammer_Slam_Second_0, Hammer_Slam_Second_1)];
+    protected override Danger[][] Table =>
+        [
+            While(
+                Hammer_Slam_First_0,
+                Hammer_Slam_First_1,
+                Hammer_Slam_First_2,
+                Hammer_Slam_First_3,
+                Hammer_Slam_First_4,
+                Hammer_Slam_First_5
+            ),
+            While(Hammer_Slam_Second_0, Hammer_Slam_Second_1),
+        ];
     protected override bool CleansLists => false;
 }
 
@@ -69,7 +93,20 @@ public sealed class Level9_Stage_1 : StageScript<Level9_Stop_Station>
     public required Gameplay_Hammer_Slam_2_Side Hammer_Slam_2_Side_0 { get; init; }
     public required Gameplay_Hammer_Slam_2_Side Hammer_Slam_2_Side_1 { get; init; }
 
-    protected override Danger[][] Table => [[Hammer_Swing_0.Left], [Hammer_Swing_0.Right], [Hammer_Swing_1.Left], [Hammer_Swing_1.Right], While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right), Either(Hammer_Swing_2), While(Hammer_Slam_2_Side_0), While(Hammer_Slam_2_Side_1)];
+    protected override Danger[][] Table =>
+        [
+            [Hammer_Swing_0.Left],
+            [Hammer_Swing_0.Right],
+            [Hammer_Swing_1.Left],
+            [Hammer_Swing_1.Right],
+            While(Hammer_Slam_0_Left),
+            While(Hammer_Slam_0_Right),
+            While(Hammer_Slam_1_Left),
+            While(Hammer_Slam_1_Right),
+            Either(Hammer_Swing_2),
+            While(Hammer_Slam_2_Side_0),
+            While(Hammer_Slam_2_Side_1),
+        ];
 }
 
 public sealed class Level9_Stop_Station : StopStation;
@@ -85,7 +122,15 @@ public sealed class Level10_Stage_1 : StageScript<Level10_Stop_Station>
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_1 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_2 { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Slam_0_First, Hammer_Slam_0_Second, Hammer_Slam_0_Third), Either(Hammer_Swing_0), Either(Hammer_Swing_1), While(Hammer_Drop_0), While(Hammer_Drop_1), While(Hammer_Drop_2)];
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Slam_0_First, Hammer_Slam_0_Second, Hammer_Slam_0_Third),
+            Either(Hammer_Swing_0),
+            Either(Hammer_Swing_1),
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            While(Hammer_Drop_2),
+        ];
 }
 
 public sealed class Level10_Stop_Station : StopStation;

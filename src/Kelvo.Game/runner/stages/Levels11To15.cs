@@ -2,7 +2,8 @@ using Kelvo.Game.Runner.Hazards;
 
 namespace Kelvo.Game.Runner.Stages;
 
-public abstract class ThreeSlamPairs<TStation> : StageScript<TStation> where TStation : StopStation, new()
+public abstract class ThreeSlamPairs<TStation> : StageScript<TStation>
+    where TStation : StopStation, new()
 {
     public required Gameplay_Hammer_Slam Hammer_Slam_0_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_0_Right { get; init; }
@@ -11,7 +12,15 @@ public abstract class ThreeSlamPairs<TStation> : StageScript<TStation> where TSt
     public required Gameplay_Hammer_Slam Hammer_Slam_2_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_2_Right { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right), While(Hammer_Slam_2_Left), While(Hammer_Slam_2_Right)];
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Slam_0_Left),
+            While(Hammer_Slam_0_Right),
+            While(Hammer_Slam_1_Left),
+            While(Hammer_Slam_1_Right),
+            While(Hammer_Slam_2_Left),
+            While(Hammer_Slam_2_Right),
+        ];
 }
 
 public sealed class Level11_Stage_1 : ThreeSlamPairs<Level11_Stop_Station>;
@@ -29,7 +38,8 @@ public sealed class Level12_Stage_1 : StageScript<Level12_Stop_Station>
     public required Gameplay_Hammer_Slam Hammer_Slam_1_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_1_Right { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right)];
+    protected override Danger[][] Table =>
+        [While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right)];
 }
 
 public sealed class Level12_Stop_Station : StopStation;
@@ -50,7 +60,19 @@ public sealed class Level15_Stage_1 : StageScript<Level15_Stop_Station>
     public required Gameplay_Hammer_Swing Hammer_Swing_3 { get; init; }
     public required RadidAvurov_Flying_Slash_Machine Flying_Slash_Machine { get; init; }
 
-    protected override Danger[][] Table => [Either(Hammer_Swing_0), While(Hammer_Slam_0), While(Hammer_Slam_1), While(Hammer_Slam_2), Either(Hammer_Swing_1), While(Hammer_Drop_0), While(Hammer_Drop_1), While(Hammer_Drop_2), Either(Hammer_Swing_2), Either(Hammer_Swing_3)];
+    protected override Danger[][] Table =>
+        [
+            Either(Hammer_Swing_0),
+            While(Hammer_Slam_0),
+            While(Hammer_Slam_1),
+            While(Hammer_Slam_2),
+            Either(Hammer_Swing_1),
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            While(Hammer_Drop_2),
+            Either(Hammer_Swing_2),
+            Either(Hammer_Swing_3),
+        ];
 }
 
 public sealed class Level15_Stop_Station : StopStation;

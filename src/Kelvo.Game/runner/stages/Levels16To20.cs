@@ -15,7 +15,21 @@ public sealed class Level16_Stage_1 : StageScript<Level16_Stop_Station>
     public required Gameplay_Hammer_Swing Hammer_Swing_2 { get; init; }
     public required RadidAvurov_Exam_No_8_Final Trap_Final { get; init; }
 
-    protected override Danger[][] Table => [While(Rocket_Lanchers), Either(Hammer_Swing_0), While(Hammer_Drop_0), While(Hammer_Drop_1), Either(Hammer_Swing_1), While(Hammer_Drop_2), While(Hammer_Drop_3), While(Hammer_Drop_4), Either(Hammer_Swing_2), While(Trap_Final), While(Trap_Final), While(Trap_Final)];
+    protected override Danger[][] Table =>
+        [
+            While(Rocket_Lanchers),
+            Either(Hammer_Swing_0),
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            Either(Hammer_Swing_1),
+            While(Hammer_Drop_2),
+            While(Hammer_Drop_3),
+            While(Hammer_Drop_4),
+            Either(Hammer_Swing_2),
+            While(Trap_Final),
+            While(Trap_Final),
+            While(Trap_Final),
+        ];
 }
 
 public sealed class Level16_Stop_Station : StopStation;
@@ -36,7 +50,20 @@ public sealed class Level18_Stage_1 : StageScript<Level18_Stop_Station>
     public required RadidAvurov_Bomb_No_2_Rocket_Launchers Rocket_Launchers_1 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_2 { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Drop_0), While(Hammer_Slam_0), While(Hammer_Slam_1), While(Hammer_Drop_1), Either(Hammer_Swing_0), While(Hammer_Slam_2_Side), Either(Hammer_Swing_1), Either(Hammer_Swing_2), While(Rocket_Launchers_0), While(Rocket_Launchers_1), While(Hammer_Drop_2)];
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Drop_0),
+            While(Hammer_Slam_0),
+            While(Hammer_Slam_1),
+            While(Hammer_Drop_1),
+            Either(Hammer_Swing_0),
+            While(Hammer_Slam_2_Side),
+            Either(Hammer_Swing_1),
+            Either(Hammer_Swing_2),
+            While(Rocket_Launchers_0),
+            While(Rocket_Launchers_1),
+            While(Hammer_Drop_2),
+        ];
 }
 
 public sealed class Level18_Stop_Station : StopStation;
@@ -57,7 +84,22 @@ public sealed class Level19_Stage_1 : StageScript<Level19_Stop_Station>
     public required Gameplay_Hammer_Swing Hammer_Swing_6 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_3 { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Drop_0), While(Hammer_Drop_1), While(Hammer_Slam_0), While(Hammer_Slam_1), While(Hammer_Drop_2), Either(Hammer_Swing_0), Either(Hammer_Swing_1), Either(Hammer_Swing_2), Either(Hammer_Swing_3), Either(Hammer_Swing_4), Either(Hammer_Swing_5), Either(Hammer_Swing_6), While(Hammer_Drop_3)];
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            While(Hammer_Slam_0),
+            While(Hammer_Slam_1),
+            While(Hammer_Drop_2),
+            Either(Hammer_Swing_0),
+            Either(Hammer_Swing_1),
+            Either(Hammer_Swing_2),
+            Either(Hammer_Swing_3),
+            Either(Hammer_Swing_4),
+            Either(Hammer_Swing_5),
+            Either(Hammer_Swing_6),
+            While(Hammer_Drop_3),
+        ];
 }
 
 public sealed class Level19_Stop_Station : StopStation;
@@ -78,7 +120,22 @@ public sealed class Level20_Stage_1 : StageScript<Level20_Stop_Station>
     public required RadidAvurov_Flying_Slash_Machine Flying_Slash_Machine_1 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_3 { get; init; }
 
-    protected override Danger[][] Table => [While(Hammer_Drop_0), While(Hammer_Drop_1), While(Hammer_Slam_0), While(Hammer_Slam_1), While(Hammer_Drop_2), While(Rocket_Launchers), .. Stations(Flying_Slash_Machine_0), Either(Hammer_Swing_0), Either(Hammer_Swing_1), Either(Hammer_Swing_2), Either(Hammer_Swing_3), .. Stations(Flying_Slash_Machine_1), While(Hammer_Drop_3)];
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            While(Hammer_Slam_0),
+            While(Hammer_Slam_1),
+            While(Hammer_Drop_2),
+            While(Rocket_Launchers),
+            .. Stations(Flying_Slash_Machine_0),
+            Either(Hammer_Swing_0),
+            Either(Hammer_Swing_1),
+            Either(Hammer_Swing_2),
+            Either(Hammer_Swing_3),
+            .. Stations(Flying_Slash_Machine_1),
+            While(Hammer_Drop_3),
+        ];
 }
 
 public sealed class Level20_Stop_Station : StopStation;

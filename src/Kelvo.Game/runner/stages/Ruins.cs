@@ -29,7 +29,8 @@ public sealed class RadidAvurov_Ruins_Stage_No_5 : StageScript<RadidAvurov_Ruins
     protected override TargetForm Form => TargetForm.DirectWithClearing;
 
     /// <summary>While the flame burns, everybody who is not fleeing it stands still.</summary>
-    protected override Node? Release(Gameplay_Player_Controller runner) => Flame.Is_Dangerous ? null : runner.Destination_Pos;
+    protected override Node? Release(Gameplay_Player_Controller runner) =>
+        Flame.Is_Dangerous ? null : runner.Destination_Pos;
 }
 
 public sealed class RadidAvurov_Ruins_Stage_No_5_Dangerous_Station : StopStation;
@@ -41,11 +42,27 @@ public sealed class RadidAvurov_Ruins_Stage_No_6 : StageScript<RadidAvurov_Ruins
     public required Gameplay_Hammer_Swing Hammer_2 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_3 { get; init; }
 
-    protected override Danger[][] Table => [[Hammer_0.Left], [Hammer_0.Right], [Hammer_1.Left], [Hammer_1.Right], [Hammer_2.Left], [Hammer_2.Right], [Hammer_3.Left], [Hammer_3.Right]];
+    protected override Danger[][] Table =>
+        [
+            [Hammer_0.Left],
+            [Hammer_0.Right],
+            [Hammer_1.Left],
+            [Hammer_1.Right],
+            [Hammer_2.Left],
+            [Hammer_2.Right],
+            [Hammer_3.Left],
+            [Hammer_3.Right],
+        ];
     protected override Guard Guard => Guard.Sleep;
     protected override TargetForm Form => TargetForm.DirectWithClearing;
 
-    public override StopStation NewStation(int rule) => new RadidAvurov_Ruins_Stage_No_6_Stop_Station { Stage = this, Index = rule / 2, Is_Left = rule % 2 == 0 };
+    public override StopStation NewStation(int rule) =>
+        new RadidAvurov_Ruins_Stage_No_6_Stop_Station
+        {
+            Stage = this,
+            Index = rule / 2,
+            Is_Left = rule % 2 == 0,
+        };
 }
 
 /// <summary>Its index names a swing. Leaving either side's station takes a runner off both sides' lists.</summary>

@@ -60,12 +60,16 @@ public abstract class StageScript : RadidAvurov_AI_Management
     protected virtual bool CleansLists => true;
 
     /// <summary>A station that fills one rule's list.</summary>
-    public virtual StopStation NewStation(int rule) => throw new InvalidOperationException($"{GetType().Name} has no stations.");
+    public virtual StopStation NewStation(int rule) =>
+        throw new InvalidOperationException($"{GetType().Name} has no stations.");
 
     public sealed override void Manage_AI()
     {
         var bots = Map_3D.Bots;
-        bool racing = Guard == Guard.Sleep ? Simulator.Stage == Enum_Stage_Game.Playing : Simulator.Stage != Enum_Stage_Game.Waiting;
+        bool racing =
+            Guard == Guard.Sleep
+                ? Simulator.Stage == Enum_Stage_Game.Playing
+                : Simulator.Stage != Enum_Stage_Game.Waiting;
         if (!racing || bots.Count == 0)
         {
             Map_3D.Enabled = Guard == Guard.Waiting;
@@ -88,7 +92,8 @@ public abstract class StageScript : RadidAvurov_AI_Management
     protected static Danger[] Either(Gameplay_Hammer_Swing swing) => [swing.Left, swing.Right];
 
     /// <summary>A row for each station of a machine.</summary>
-    protected static Danger[][] Stations(FlyingBlades machine) => [.. machine.Is_Stop_Station_Dangerous.Select((_, i) => (Danger[])[machine.Station(i)])];
+    protected static Danger[][] Stations(FlyingBlades machine) =>
+        [.. machine.Is_Stop_Station_Dangerous.Select((_, i) => (Danger[])[machine.Station(i)])];
 
     /// <summary>Where a runner goes whom no rule holds.</summary>
     protected virtual Node? Release(Gameplay_Player_Controller runner) => runner.Destination_Pos;
@@ -114,7 +119,11 @@ public abstract class StageScript : RadidAvurov_AI_Management
     Node? Choose(Gameplay_Player_Controller runner)
     {
         for (int i = 0; i < Rules.Count; i++)
-            if (Rules[i].Player_Need_To_Stop.Count > 0 && Danger.AnyRaised(Rules[i].Dangers) && Rules[i].Player_Need_To_Stop.Contains(runner))
+            if (
+                Rules[i].Player_Need_To_Stop.Count > 0
+                && Danger.AnyRaised(Rules[i].Dangers)
+                && Rules[i].Player_Need_To_Stop.Contains(runner)
+            )
                 return Nearest(Rules[i].Stop_Station_Pos_List, runner.Node.Position);
         return Release(runner);
     }
@@ -129,7 +138,8 @@ public abstract class StageScript : RadidAvurov_AI_Management
 }
 
 /// <summary>A script with rules, and the class of its stations.</summary>
-public abstract class StageScript<TStation> : StageScript where TStation : StopStation, new()
+public abstract class StageScript<TStation> : StageScript
+    where TStation : StopStation, new()
 {
     public override StopStation NewStation(int rule) => new TStation { Stage = this, Index = rule };
 }

@@ -10,7 +10,8 @@ public abstract class StopStation : RunnerTrigger
 
     protected virtual int Rule => Index;
 
-    protected List<Gameplay_Player_Controller>? ListOf(int rule) => rule >= 0 && rule < Stage.Rules.Count ? Stage.Rules[rule].Player_Need_To_Stop : null;
+    protected List<Gameplay_Player_Controller>? ListOf(int rule) =>
+        rule >= 0 && rule < Stage.Rules.Count ? Stage.Rules[rule].Player_Need_To_Stop : null;
 
     protected override void OnRunnerEnter(Gameplay_Player_Controller runner)
     {

@@ -6,7 +6,8 @@ namespace Kelvo.Game.Runner.Tutorial;
 /// <summary>A hologram that runs and jumps one stretch over and over, for the player to copy.</summary>
 public sealed class Trainer_Lesson_Hollowgram : RaceBehaviour
 {
-    const float Arrived = 0.25f, RestSeconds = 1.3f;
+    const float Arrived = 0.25f,
+        RestSeconds = 1.3f;
 
     string Anim_Name = "Idle";
     float restart_Time;
@@ -28,7 +29,10 @@ public sealed class Trainer_Lesson_Hollowgram : RaceBehaviour
         Agent.MaxSpeed = Speed;
         Anim.Play(Anim_Name = Gait.Step(Simulator.Jump_Clips) ? "Run" : "Idle");
         Anim.SetBool("Is_Idle", Anim_Name == "Idle");
-        if (Vector3.Distance(Node.Position, Target_Destination.Position) > Arrived || (restart_Time += Time.Delta) <= RestSeconds)
+        if (
+            Vector3.Distance(Node.Position, Target_Destination.Position) > Arrived
+            || (restart_Time += Time.Delta) <= RestSeconds
+        )
             return;
         restart_Time = 0;
         Node.GetAbove<Trainer_Lesson_Hollowgram_Parent>()!.Teleport(Start_Position.Position);

@@ -1,0 +1,225 @@
+using Kelvo.Game.Runner.Course;
+using Kelvo.Game.Runner.Hazards;
+using Kelvo.Game.Runner.Stages;
+
+namespace Kelvo.Content.Runner.Courses;
+
+// Sections, tracks, checkpoints and stations come with the pieces, so that they can't be wired wrongly.
+public sealed partial class Way
+{
+    const int Lanes = 6;
+
+    readonly List<Gameplay_Map_3D> sections = [];
+    readonly List<WaitingPlace> unclaimed = [];
+    readonly Dice scenery;
+    Gameplay_Map_3D section = null!;
+    (Gameplay_Track Track, Node[] Starts)? open;
+
+    /// <summary>Lays the start pad, which is the first section.</summary>
+    internal Way(CourseStyle style, int level)
+    {
+        (this.style, scenery, Root) = (style, new(level), new("Course"));
+        BeginSection();
+        LayStart();
+        EndSection(new RadidAvurov_AI_Management());
+    }
+
+    /// <summary>The section that is being laid.</summary>
+    public Gameplay_Map_3D Section => section;
+
+    /// <summary>A hazard on its stretch of floor.</summary>
+    public Way Add(Piece piece)
+    {
+        Put(piece.Root);
+        foreach (var approach in piece.Approaches)
+        {
+            var node = Put(new Node("Approach").At(approach.X, 0, approach.Gate));
+            unclaimed.Add(node.Add(new WaitingPlace(approach)));
+        }
+        return Run(piece.Length);
+    }
+
+    /// <returns>The rule, for the section's script.</returns>
+    public T Add<T>(Piece<T> piece)
+    {
+        Add((Piece)piece);
+        return piece.Hazard;
+    }
+
+    /// <summary>A stretch of floor with flags, on which runners come back after a death. It starts a new track.</summary>
+    public Way Checkpoint()
+    {
+        colour++;
+        float width = Width;
+        var track = Waypoint(1.5f);
+        section.Checkpoints.Add(
+            Across(1.5f, 2.6f).Add(new Gameplay_Checkpoint { Save_Points = Row(1.5f), Track = track })
+        );
+        Draw(m =>
+        {
+            m.Plate(new(0, 0.012f, 0.5f), width - 0.3f, 0.28f, Palette.White);
+            m.Mirrored(() =>
+            {
+                m.Tube(new(width / 2 + 0.1f, -0.3f, 0.5f), new(width / 2 + 0.1f, 1.7f, 0.5f), 0.05f, Palette.White, 6);
+                m.Prism(
+                    new(width / 2 + 0.1f, 1.4f, 0.5f),
+                    [new(0, 0.28f), new(0.75f, 0), new(0, -0.28f)],
+                    0.05f,
+                    Palette.Mint
+                );
+            });
+        });
+        return Run(3);
+    }
+
+    /// <summary>Ends the section with its script, and begins the next with a checkpoint.</summary>
+    public Way EndSection(RadidAvurov_AI_Management script)
+    {
+        Close(script);
+        section.Next_Stage_Point.At(Position - section.Node.LocalPosition);
+        Across(0, 0.8f).Add(new Gameplay_Next_Stage_Point { Map = section });
+        BeginSection();
+        Checkpoint();
+        section.Tracks[0].Next_Stage_Destinations.AddRange(section.Save_Points = section.Checkpoints[0].Save_Points);
+        return this;
+    }
+
+    /// <summary>Lays the finish line and its podium, and completes the course.</summary>
+    public void Finish(RadidAvurov_AI_Management script)
+    {
+        const float Pad = 9;
+        (Width, Rails) = (7, true);
+        Waypoint(0.8f);
+        Across(2.5f, 0.6f).Add(new Gameplay_End_Station());
+        Draw(m => CourseProps.FinishLine(m, 7, Pad));
+        Put(new Node("End wall").With(new BoxCollider(new(7, 3, 0.4f)) { Center = new(0, 1.5f, Pad) }));
+        Put(
+            new Node("Confetti")
+                .At(0, 4, 2.5f)
+                .With(
+                    new ParticleSystem(
+                        Effects.Confetti with
+                        {
+                            Burst = 0,
+                            Rate = 14,
+                            Velocity = default,
+                            Scatter = Vector3.One,
+                            Area = new(3, 0, 0.5f),
+                        }
+                    )
+                )
+        );
+        CloseTrack([.. Row(7.8f), .. Row(6.6f), .. Row(5.4f)]);
+        Run(Pad);
+        Close(script);
+        var all = trail.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var abyss = new BoxCollider(all.Size with { Y = 60 } + new Vector3(80, 0, 80))
+        {
+            IsTrigger = true,
+            Center = all.Center with { Y = all.Min.Y - 34 },
+        };
+        sections[0].Node.Add(new Node("Void").With(abyss, new RadidAvurov_Fall_Trigger()));
+        Root.With(
+            new Scene_Map { Stages = sections },
+            Skies.Weather(style.Sky with { FogStart = 16, FogEnd = 58 }),
+            Model.Of(BuildMesh)
+        );
+    }
+
+    /// <summary>A trigger over the whole width, this far ahead of the cursor.</summary>
+    public Node Across(float ahead, float depth) =>
+        Put(
+            new Node("Line").With(
+                new BoxCollider(new(Width + 2, 4, depth)) { IsTrigger = true, Center = new(0, 1.7f, ahead) }
+            )
+        );
+
+    /// <summary>Six points across the floor, this far ahead of the cursor.</summary>
+    public Node[] Row(float ahead) =>
+        [
+            .. Enumerable
+                .Range(0, Lanes)
+                .Select(lane => Point(new((lane / (Lanes - 1f) - 0.5f) * (Width - 1.4f), 0, ahead))),
+        ];
+
+    public Node Point(Vector3 local) => Put(new Node("Point").At(local));
+
+    void BuildMesh(MeshBuilder m)
+    {
+        foreach (var (at, heading, build) in shapes)
+            using (m.At(at, new(0, heading, 0)))
+                build(m);
+        Decorate(m, new(scenery.Range(0, 1000)));
+    }
+
+    void BeginSection()
+    {
+        sections.Add(section = new());
+        Root.Add(new Node($"Section {sections.Count - 1}").At(Position).With(section, section.Next_Stage_Point));
+    }
+
+    /// <summary>Ends the open track and starts another.</summary>
+    Gameplay_Track Waypoint(float ahead)
+    {
+        var starts = Row(ahead);
+        CloseTrack(starts);
+        section.Tracks.Add(Across(ahead, 2.2f).Add(new Gameplay_Track()));
+        open = (section.Tracks[^1], starts);
+        return section.Tracks[^1];
+    }
+
+    void CloseTrack(Node[] ends)
+    {
+        if (open is not var (track, starts))
+            return;
+        foreach (var (i, end) in ends.Index())
+            track.Destinations.Add(
+                starts[i % Lanes].Add(new Node("Destination").At(starts[i % Lanes].ToLocal(end.Position)))
+            );
+    }
+
+    /// <summary>Gives each of the script's rules the waiting place that has the same dangers.</summary>
+    void Close(RadidAvurov_AI_Management script)
+    {
+        section.AI_Management = section.Node.Add(script);
+        foreach (var (index, rule) in ((script as StageScript)?.Rules ?? []).Index())
+        {
+            var place =
+                unclaimed.Find(place => place.Dangers.ToHashSet().SetEquals(rule.Dangers))
+                ?? throw new InvalidOperationException(
+                    $"Rule {index} of {script.GetType().Name} has no waiting place in its section."
+                );
+            unclaimed.Remove(place);
+            place.Serve(rule, ((StageScript)script).NewStation(index));
+        }
+        unclaimed.Clear();
+    }
+
+    void LayStart()
+    {
+        const float Length = 7;
+        // Seven abreast in three rows. The player has the middle of the front row.
+        Node[] grid =
+        [
+            .. Enumerable
+                .Range(0, 21)
+                .Select(i => Point(new((i % 7 + 1) / 2 * (i % 7 % 2 == 0 ? 0.85f : -0.85f), 0, 4.6f - i / 7 * 0.95f))),
+        ];
+        StartGrid Grid(int computers) =>
+            new(grid[0], grid[1], grid[2..(2 + computers)], grid[..Math.Max(2 + computers, Lanes)]);
+        section.Save_Points = grid;
+        section.Start = new()
+        {
+            ByDifficulty = [Grid(4), Grid(9), Grid(14), Grid(19)],
+            Dual = new(grid[1], grid[2], grid[3..7], [grid[1], .. grid[3..7], grid[2]]),
+            Tutorial_Player_Phase_1_Pos = grid[0],
+            Tutorial_Player_Phase_2_Pos = grid[0],
+            Tutorial_AI_Pos = grid[1..5],
+        };
+        Width = 7;
+        Put(new Node("Back wall").With(new BoxCollider(new(7, 3, 0.4f)) { Center = new(0, 1.5f, -0.6f) }));
+        Draw(m => CourseProps.StartLine(m, 7, 5.4f));
+        Advance(-0.8f).Run(Length + 0.8f);
+        Width = 6;
+    }
+}

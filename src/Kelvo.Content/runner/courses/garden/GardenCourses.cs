@@ -1,0 +1,91 @@
+using Kelvo.Game.Runner.Stages;
+using static Kelvo.Content.Kit.Palette;
+
+namespace Kelvo.Content.Runner.Courses.Garden;
+
+static class Garden
+{
+    public static readonly CourseStyle Style = new(
+        Skies.Day,
+        [0x5FD4FF, 0xFFD95A, 0x63E6AE, 0xFF9CC2],
+        0x7650DC,
+        Pink,
+        (m, dice) =>
+        {
+            m.Island(default, dice.Range(1.6f, 2.4f));
+            m.Tree(new(-0.5f, 0, 0.3f), dice.Range(2f, 3f), dice.Pick(Toys));
+            m.Flower(new(0.8f, 0, -0.4f), 1.1f, dice.Pick(Toys));
+        }
+    );
+}
+
+/// <summary>The lesson of running: a bend each way, then the first jumps.</summary>
+sealed class Level01() : Course(1, Garden.Style)
+{
+    protected override void Lay(Way way)
+    {
+        var lesson = new Lesson(way);
+        lesson.Highlight(0, 2.5f);
+        way.Run(5).Turn(30).Run(2);
+        lesson.Highlight(0, 2);
+        way.Run(4).Turn(-30).Checkpoint().Run(1);
+        lesson.TeachJump(0.5f, 8);
+        way.Run(3).Hurdle();
+        lesson.Highlight(0, 2.5f);
+        way.Run(4).Hurdle().Checkpoint().Run(2).Gap(0.9f).Run(5, 0.8f).Run(2);
+        lesson.Highlight(0, 2.5f);
+        way.Finish(new Level1_Stage_1());
+    }
+}
+
+/// <summary>The final lesson: bumpers, gaps, a climb and stepping stones.</summary>
+sealed class Level02()
+    : Course(2, Garden.Style with { Tiles = [0x63E6AE, 0xFFD95A, 0xC3A4FF, 0x5FD4FF], Rail = Orange })
+{
+    protected override void Lay(Way way)
+    {
+        way.Posts(8, new(-1.5f, 2), new(1.5f, 2), new(0, 4.2f), new(-1.7f, 6.4f), new(1.7f, 6.4f));
+        way.Turn(-35).Checkpoint().Gap().Run(4).Gap().Run(3).Turn(35);
+        way.Width = 5;
+        way.Checkpoint().Run(6, 1.4f).Hurdle().Gap(1, 0.3f).Run(3).Checkpoint();
+        way.Stones(2).Run(3).Turn(25).Run(6, -1.2f).Checkpoint().Hurdle();
+        way.Finish(new Level2_Stage_1());
+    }
+}
+
+/// <summary>A fork between hurdles and a bare plank, then a stair of leaps.</summary>
+sealed class Level03() : Course(3, Garden.Style with { Tiles = [0xFF9CC2, 0x5FD4FF, 0xFFD95A, 0x63E6AE], Rail = Blue })
+{
+    protected override void Lay(Way way)
+    {
+        way.Run(3).Turn(35).Run(5, 1).Turn(-35).Checkpoint();
+        way.Fork(
+            2.8f,
+            left => left.Hurdle().Hurdle().Hurdle(),
+            right =>
+            {
+                right.Rails = false;
+                right.Run(4).Gap().Run(3);
+            }
+        );
+        way.Width = 5;
+        way.Checkpoint()
+            .Gap(0.9f, 0.4f)
+            .Run(2.5f)
+            .Gap(0.9f, 0.4f)
+            .Run(2.5f)
+            .Gap(0.9f, 0.4f)
+            .Run(2)
+            .Turn(-40)
+            .Checkpoint();
+        way.Posts(7, new(-1, 1.5f), new(1.2f, 3.5f), new(-1, 5.5f))
+            .Turn(40)
+            .Checkpoint()
+            .Stones(3, rise: -0.3f)
+            .Run(3)
+            .Checkpoint();
+        (way.Width, way.Rails) = (3.2f, false);
+        way.Run(7, -1);
+        way.Finish(new Level3_Stage_1());
+    }
+}

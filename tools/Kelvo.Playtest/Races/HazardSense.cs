@@ -1,0 +1,64 @@
+using Kelvo.Content.Runner.Courses;
+using Kelvo.Game.Runner.Hazards;
+
+namespace Kelvo.Playtest.Races;
+
+/// <summary>What a careful runner sees: flags at the gates, and killing volumes that roam.</summary>
+sealed class HazardSense
+{
+    static readonly float[] Swerves = [0, 25, -25, 55, -55, 90, -90, 180];
+
+    List<WaitingPlace>? places;
+    List<(Collider Volume, Vector3 Last, Vector3 Velocity)> roaming = [];
+
+    /// <summary>The way to go that is nearest to the one wanted; zero to wait.</summary>
+    public Vector3 Safest(World world, Vector3 at, Vector3 wanted, float speed)
+    {
+        if (places is null)
+        {
+            places = world.Scenes.All<WaitingPlace>();
+            var timed = places
+                .SelectMany(place => place.Dangers)
+                .Select(danger => ((Element)danger.Hazard).Node)
+                .ToHashSet();
+            roaming =
+            [
+                .. world
+                    .Scenes.All<KillVolume>()
+                    .Where(kill => !timed.Any(kill.Node.IsUnder))
+                    .SelectMany(kill => kill.Node.All<Collider>().Take(1))
+                    .Select(volume => (volume, volume.Node.Position, Vector3.Zero)),
+            ];
+        }
+        for (int i = 0; i < roaming.Count; i++)
+        {
+            var (volume, last, _) = roaming[i];
+            roaming[i] = (volume, volume.Node.Position, ((volume.Node.Position - last) / Time.RealDelta).AtMost(8));
+        }
+        foreach (var place in places)
+            if (place.ToGate(at) < 0.25f && Danger.AnyRaised(place.Dangers))
+                return default;
+        foreach (float swerve in Swerves)
+        {
+            var way = Vector3.Transform(wanted, Turn.Euler(0, swerve, 0));
+            if (swerve == 90 && IsSafe(at, default))
+                return default;
+            if ((swerve == 0 || world.Navigation.Graph.IsClear(at, at + way * 0.9f)) && IsSafe(at, way * speed))
+                return way;
+        }
+        return wanted;
+    }
+
+    bool IsSafe(Vector3 at, Vector3 velocity)
+    {
+        foreach (var (volume, position, drift) in roaming)
+        {
+            if (!volume.Live || drift == default || Vector3.DistanceSquared(position, at) > 49)
+                continue;
+            for (float time = 0.1f; time < 0.65f; time += 0.1f)
+                if (volume.DistanceTo(at + new Vector3(0, 0.35f, 0) + (velocity - drift) * time) < 0.42f)
+                    return false;
+        }
+        return true;
+    }
+}
