@@ -17,8 +17,8 @@ static class RaceScene
                 Result = LobbyScene.Seam(new Gameplay_Result_Board()),
                 Roulette = RaceWheel.Build(),
                 Setting = settings,
-                Pause = LobbyScene.Seam(new Shop()),
-                Play_Continue = LobbyScene.Seam(new Shop()),
+                Pause = LobbyScene.Seam(new Button_Setting()),
+                Play_Continue = LobbyScene.Seam(new Button_Setting()),
             }
         );
     }

@@ -1,5 +1,8 @@
+using Kelvo.Game.Lobbies.Packs;
 using Kelvo.Game.Lobbies.Rewards;
 using Kelvo.Game.Lobbies.Stages;
+using Kelvo.Game.Lobbies.Wheels;
+using Kelvo.Game.Shell.Skins;
 
 namespace Kelvo.Game.Lobbies;
 
