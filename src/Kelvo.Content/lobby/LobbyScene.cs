@@ -4,8 +4,11 @@ using Kelvo.Content.Duels.Frame;
 using Kelvo.Content.Lobbies.Rewards;
 using Kelvo.Content.Lobbies.Stages;
 using Kelvo.Content.Lobbies.TwoPlayers;
+using Kelvo.Content.Lobbies.Packs;
+using Kelvo.Content.Lobbies.Wheels;
 using Kelvo.Content.Runner;
 using Kelvo.Content.Runner.Boards;
+using Kelvo.Content.Shell.Skins;
 using Kelvo.Game.Lobbies;
 using Kelvo.Game.Shell.Skins;
 
@@ -29,14 +32,14 @@ static class LobbyScene
         var hub = new Lobby
         {
             Scene_Gameplay = race.Node,
-            Basic = MainMenuPage.Build(),
+            Basic = MainMenuPage.Build(out var giftBadge),
             UI_Setting = settings.Node,
 
-            Shop = Seam(new Shop()),
+            Shop = ShopPage.Build(),
             Rating = RatingPopup.Build(),
-            Inventory = Seam(new Inventory()),
-            Roulette = Seam(new Lobby_Roulette()),
-            DailyReward = Seam(new Lobby_DailyReward()),
+            Inventory = InventoryPage.Build(tiles),
+            Roulette = LobbyWheel.Build(),
+            DailyReward = DailyPopup.Build(giftBadge),
 
             Gameplay_Reward = RewardPopup.Build(rewarded),
             Gameplay_Claim_Skin = ChestPopup.Build(),

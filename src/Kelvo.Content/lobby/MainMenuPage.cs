@@ -1,11 +1,13 @@
+using Kelvo.Content.Lobbies.Packs;
 using Kelvo.Game.Lobbies;
 
 namespace Kelvo.Content.Lobbies;
 
 static class MainMenuPage
 {
-    public static Node Build()
+    public static Node Build(out Node giftBadge)
     {
+        var settings = new Button_Setting();
         var levels = Hub.GoesTo(lobby => lobby.Lobby_Panel_Stage_Select);
         var page = new Canvas("Main menu page", CanvasOrder.Page).With(
             Ui.Plate(Faces.Violet, 270, 100)
@@ -13,12 +15,15 @@ static class MainMenuPage
                 .As(out var levelPlate)
                 .With(Ui.Title("", 46, 220).At(0, 6).As(out var level)),
             Ui.CoinCounter(out var coins).At(Anchor.TopRight, -315, -84).As(out var coinPanel),
-            Ui.IconButton("Settings", Icons.Gear, Hub.Opens(lobby => lobby.UI_Setting)).At(Anchor.TopRight, -88, -84),
+            Ui.IconButton("Settings", Icons.Gear, settings.OnButton_Open_UI_Setting)
+                .With(settings)
+                .At(Anchor.TopRight, -88, -84),
             Ui.Column(
                     200,
-                    Ui.MenuTile("Skins", new(Icons.Shirt), Hub.GoesTo(lobby => lobby.Inventory)),
+                    Ui.MenuTile("Skins", new(Icons.Shirt), Ui.Sounding(Sfx.Open, OpenInventory)),
                     Ui.MenuTile("Shop", new(Icons.Bag), Hub.Opens(lobby => lobby.Shop)),
-                    Ui.MenuTile("Daily", new(Icons.Gift), Hub.Opens(lobby => lobby.DailyReward.Board)),
+                    Ui.MenuTile("Daily", new(Icons.Gift), Hub.Opens(lobby => lobby.DailyReward.Board))
+                        .With(Ui.Badge(out _).As(out var gift)),
                     Ui.Group(
                         Ui.Icon(Faces.Glow, 300).As(out var shine),
                         Ui.MenuTile(
@@ -31,6 +36,10 @@ static class MainMenuPage
                 )
                 .At(Anchor.Left, 120, -50)
                 .As(out var tiles),
+            Ui.Row(262, PackTiles.FreeSkin(), PackTiles.FreeCoins())
+                .At(Anchor.TopRight, -255, -275)
+                .Scaled(0.86f)
+                .As(out var packs),
             Ui.Button("PLAY", Faces.Yellow, levels, Icons.Flag, 520, 190)
                 .At(Anchor.BottomRight, -300, 340)
                 .Pulsing(0.015f, 1.6f)
@@ -50,10 +59,11 @@ static class MainMenuPage
                 .Pulsing(0.025f)
                 .As(out var tutorial)
         );
+        giftBadge = gift;
         return page.With(
             new Lobby_Main_Menu_Basic
             {
-                After_Tutorial = [levelPlate, coinPanel, tiles, play, dual],
+                After_Tutorial = [levelPlate, coinPanel, tiles, packs, play, dual],
                 Button_Tutorial = tutorial,
                 Active_Sprite = Icons.Wheel,
                 Lock_Sprite = Icons.WheelLocked,
@@ -65,5 +75,11 @@ static class MainMenuPage
                 CoinText = coins,
             }
         );
+    }
+
+    static void OpenInventory()
+    {
+        Hub.Lobby.Basic.Hide();
+        Hub.Lobby.Inventory.Active();
     }
 }

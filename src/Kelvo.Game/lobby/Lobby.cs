@@ -4,6 +4,9 @@ using Kelvo.Game.Duels.Frame;
 using Kelvo.Game.Lobbies.Rewards;
 using Kelvo.Game.Lobbies.Stages;
 using Kelvo.Game.Lobbies.TwoPlayers;
+using Kelvo.Game.Lobbies.Packs;
+using Kelvo.Game.Lobbies.Wheels;
+using Kelvo.Game.Shell.Skins;
 
 namespace Kelvo.Game.Lobbies;
 

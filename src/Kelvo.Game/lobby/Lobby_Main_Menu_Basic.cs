@@ -1,3 +1,5 @@
+using Kelvo.Game.Lobbies.Packs;
+using Kelvo.Game.Lobbies.Wheels;
 using Kelvo.Game.Shell;
 using MyGame.Manager;
 
@@ -8,9 +10,6 @@ public sealed class Lobby_Main_Menu_Basic : GameBehaviour
 {
     const int GiftCoins = 5000;
     const string GiftTimeKey = "Removing Ad Get Coins Time";
-
-    static readonly Color ReadyGlow = new(255, 251, 47, 175),
-        LockedGlow = new(0, 0, 72, 100);
 
     /// <summary>The tiles, buttons and counters that wait until the tutorial is done.</summary>
     public required IReadOnlyList<Node> After_Tutorial { get; init; }
@@ -63,10 +62,10 @@ public sealed class Lobby_Main_Menu_Basic : GameBehaviour
     void ShowLuckySpin()
     {
         bool canSpin = KelvoGameManager.Coins >= Remote.LB_roulette_spin_price;
-        bool hasTreasure = Prefs.GetInt("LB Treasure Current Value") >= Remote.LB_roulette_slider_value;
+        bool hasTreasure = Prefs.GetInt(Lobby_Roulette.TreasureKey) >= Remote.LB_roulette_slider_value;
         bool ready = Notification_Lucky_Spin.Shown = canSpin || hasTreasure;
         Notification_Lucky_Spin_Text.Text = canSpin && hasTreasure ? "2" : "1";
         Lucky_Spin_Image.Sprite = ready ? Active_Sprite : Lock_Sprite;
-        Lucky_Spin_Shine.Color = ready ? ReadyGlow : LockedGlow;
+        Lucky_Spin_Shine.Color = ready ? FreePack.ReadyGlow : FreePack.LockedGlow;
     }
 }

@@ -21,6 +21,17 @@ public static class Saves
             Prefs.SetTime("Daily Reward Daily Claimed", Time.UtcNow);
         };
 
+    public static Action Unrated => () => Prefs.SetBool("IsRated", false);
+
+    /// <summary>The calendar's days before this one have been claimed, the last of them a day ago.</summary>
+    public static Action GiftDue(int day) =>
+        () =>
+        {
+            for (int claimed = 1; claimed < day; claimed++)
+                Prefs.SetBool($"Daily Reward Day {claimed}: Is Cleared", true);
+            Prefs.SetTime("Daily Reward Daily Claimed", Time.UtcNow.AddDays(-1));
+        };
+
     public static Action OwningSkins(Func<Skin, bool> owned) =>
         () =>
         {

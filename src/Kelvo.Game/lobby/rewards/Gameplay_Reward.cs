@@ -167,7 +167,7 @@ public sealed class Gameplay_Reward : GameBehaviour
 
     void Equip(Skin skin)
     {
-        Lobby.Inventory.Wear(skin);
+        Lobby.Inventory.Equipping_Skin(skin);
         PlaySound(KelvoAudio.ClickClip);
         var race = KelvoGameManager.Gameplay_Simulator;
         if (race.IsActive() && KelvoGameManager.Gameplay_Mode == Gameplay_Mode.Single)
