@@ -1,10 +1,10 @@
 using Kelvo.Content.Duels.Board.Cards;
 using Kelvo.Content.Duels.Board.TicTacToe;
 using Kelvo.Content.Duels.Frame;
+using Kelvo.Content.Lobbies.Packs;
 using Kelvo.Content.Lobbies.Rewards;
 using Kelvo.Content.Lobbies.Stages;
 using Kelvo.Content.Lobbies.TwoPlayers;
-using Kelvo.Content.Lobbies.Packs;
 using Kelvo.Content.Lobbies.Wheels;
 using Kelvo.Content.Runner;
 using Kelvo.Content.Runner.Boards;

@@ -41,6 +41,16 @@ public sealed class NavGraph
         return MathF.Abs(height - to.Y) < 0.6f;
     }
 
+    /// <summary>The way from a point on the ground to where there is more of it.</summary>
+    internal Vector3 Inward(Vector3 point)
+    {
+        var sum = Vector3.Zero;
+        foreach (var neighbour in CellAt(point, 0.5f)?.Neighbours ?? [])
+            if (neighbour is not null)
+                sum += neighbour.Position - point;
+        return sum.Flat().Unit();
+    }
+
     internal static bool IsGround(Collider collider) =>
         collider
             is { IsTrigger: false, IsMobile: false, Navigation: NavigationRole.Ground or NavigationRole.GraphOnly };

@@ -72,7 +72,9 @@ public sealed class PathAgent : Component
         {
             // Off the edge is never the way: give up dodging and head straight for the path.
             velocity = cursor.IsEmpty ? default : (cursor.Aim - position).Flat().Unit() * velocity.Length();
-            step = graph.IsWalkable(position + velocity * seconds) ? velocity * seconds : default;
+            step =
+                (graph.IsWalkable(position + velocity * seconds) ? velocity : graph.Inward(position) * MaxSpeed)
+                * seconds;
         }
         fallSpeed = (controller.IsGrounded ? 0 : fallSpeed) + Gravity * seconds;
         controller.Move(step with { Y = -fallSpeed * seconds });

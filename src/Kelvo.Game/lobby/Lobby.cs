@@ -1,10 +1,10 @@
 using Kelvo.Game.Duels.Board.Cards;
 using Kelvo.Game.Duels.Board.TicTacToe;
 using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Lobbies.Packs;
 using Kelvo.Game.Lobbies.Rewards;
 using Kelvo.Game.Lobbies.Stages;
 using Kelvo.Game.Lobbies.TwoPlayers;
-using Kelvo.Game.Lobbies.Packs;
 using Kelvo.Game.Lobbies.Wheels;
 using Kelvo.Game.Shell.Skins;
 

@@ -32,7 +32,6 @@ public static class RaceRoad
     )
     {
         var pilot = new RunnerPilot(driver, Seat.One, kind, seed);
-        var board = driver.Race().Play_Continue;
         driver.Until(
             () => driver.Race().Stage == Enum_Stage_Game.Result || (stop?.Invoke() ?? false),
             400,
@@ -41,8 +40,7 @@ public static class RaceRoad
             {
                 pilot.Play();
                 watch?.Invoke();
-                if (board.IsActive() && (driver.Control("Revive for coins") ?? driver.Control("Revive")) is { } revive)
-                    driver.Click(revive);
+                ReviveIfAsked(driver);
             }
         );
         pilot.LetGo();
@@ -65,6 +63,40 @@ public static class RaceRoad
                 driver.Press("Claim");
             RewardRoad.SpinAndLeave(driver);
         }
+        driver.Wait(0.5f);
+    }
+
+    public static void ReviveIfAsked(Driver driver)
+    {
+        if (
+            driver.Race().Play_Continue.IsActive()
+            && (driver.Control("Revive for coins") ?? driver.Control("Revive")) is { } revive
+        )
+            driver.Click(revive);
+    }
+
+    /// <summary>Hops over the rail, which costs one heart.</summary>
+    public static void FallOff(Driver driver)
+    {
+        int hearts = driver.Race().Hearts;
+        driver.Until(() => driver.Race().Stage == Enum_Stage_Game.Playing);
+        driver.Hold(Key.A);
+        driver.Until(() => driver.Race().Hearts < hearts, 20, "a fall", () => driver.Tap(Key.Space));
+        driver.ReleaseKeys();
+    }
+
+    public static void LoseEveryHeart(Driver driver)
+    {
+        while (driver.Race().Hearts > 0)
+            FallOff(driver);
+        driver.Wait(0.5f);
+    }
+
+    /// <summary>Lets three others finish, and then runs.</summary>
+    public static void Lose(Driver driver)
+    {
+        driver.Until(() => driver.Race().Ranks_List.Count >= 3, 120);
+        Run(driver);
         driver.Wait(0.5f);
     }
 }

@@ -1,0 +1,167 @@
+using Kelvo.Content.Runner;
+using Kelvo.Game.Runner;
+using Kelvo.Game.Shell;
+using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Duels;
+using Kelvo.Playtest.Races;
+using static Kelvo.Game.Shell.Gameplay_Difficulty;
+
+namespace Kelvo.Tests.Runner;
+
+public class RaceFlowTests
+{
+    static Driver InRace(int level = 3, Gameplay_Difficulty difficulty = Hard, int coins = 1000)
+    {
+        var driver = Driver.InLobby(RaceRoad.Save(level, difficulty) + (() => Prefs.SetInt("Coins", coins)));
+        RaceRoad.Enter(driver);
+        return driver;
+    }
+
+    public static TheoryData<int> Built => [.. Levels.Built];
+
+    [Theory, MemberData(nameof(Built))]
+    public void Everybody_finishes_every_level(int level)
+    {
+        var report = new RaceReport(level, "Medium", Seed: 1).Play();
+
+        Assert.Equal((10, 10), (report.Bots, report.BotsFinished));
+    }
+
+    [Fact]
+    public void A_new_player_takes_both_lessons_and_keeps_the_levels_won_over_a_restart() =>
+        Assert.Equal(4, new JourneyReport(1).Play(3).LevelReached);
+
+    [Fact]
+    public void One_seed_gives_one_race() =>
+        Assert.Equal(new RaceReport(2, "Nightmare", 5).Play().Hash, new RaceReport(2, "Nightmare", 5).Play().Hash);
+
+    [Fact]
+    public void A_win_pays_once_however_fast_it_is_claimed()
+    {
+        using var driver = InRace(level: 1);
+        RaceRoad.Run(driver);
+        driver.Until(() => driver.CanPress("Claim"));
+        driver.Wait(0.5f);
+        driver.Tap(Key.Enter);
+        driver.Tap(Key.Enter);
+        driver.Step(2);
+
+        Assert.Equal(1500, driver.Game.Coins);
+        RewardRoad.SpinAndLeave(driver);
+        Assert.Equal((2, 3), (Prefs.GetInt("Map Level"), Prefs.GetInt("Map Level 1 Star")));
+    }
+
+    [Theory]
+    [InlineData("Retry", 3, 1000)]
+    [InlineData("Retry for coins", 2, 500)]
+    [InlineData("Retry +2", 5, 1000)]
+    public void A_lost_race_is_retried_from_the_start(string button, int hearts, int coins)
+    {
+        using var driver = InRace();
+        RaceRoad.FallOff(driver);
+        RaceRoad.Lose(driver);
+        Assert.Contains("FAILED!", driver.Texts);
+
+        RewardRoad.Watch(driver, button);
+        RewardRoad.CloseRewards(driver);
+        driver.Wait(0.5f);
+
+        var race = driver.Race();
+        Assert.Equal(
+            (Enum_Stage_Game.Waiting, hearts, coins, 3),
+            (race.Stage, race.Hearts, driver.Game.Coins, driver.Game.Level)
+        );
+        Assert.False(race.Roulette.IsActive());
+        Assert.All(
+            race.Players.Where(runner => runner.IsActive()),
+            runner => Assert.InRange(runner.Node.Position.Z, 2, 5)
+        );
+    }
+
+    [Theory]
+    [InlineData(2, "Revive", 2, 1000, Enum_Stage_Game.Playing)]
+    [InlineData(3, "Revive for coins", 2, 500, Enum_Stage_Game.Playing)]
+    [InlineData(3, "Revive +2", 4, 1000, Enum_Stage_Game.Playing)]
+    [InlineData(3, "Restart +2", 4, 1000, Enum_Stage_Game.Waiting)]
+    public void The_last_heart_is_won_back(int level, string button, int hearts, int coins, Enum_Stage_Game stage)
+    {
+        using var driver = InRace(level, Nightmare);
+        RaceRoad.LoseEveryHeart(driver);
+        driver.Wait(3);
+
+        RewardRoad.Watch(driver, button);
+        RewardRoad.CloseRewards(driver);
+        driver.Wait(0.5f);
+
+        Assert.Equal((stage, hearts, coins), (driver.Race().Stage, driver.Race().Hearts, driver.Game.Coins));
+        Assert.True(driver.Race().Player_1_Controller.IsActive());
+    }
+
+    [Fact]
+    public void A_canceled_video_revives_nobody_and_the_time_out_leads_to_a_lobby_at_full_speed()
+    {
+        using var driver = InRace(difficulty: Nightmare);
+        RaceRoad.LoseEveryHeart(driver);
+        driver.Press("Revive +2");
+        driver.Wait(4);
+        driver.Press("Close");
+        driver.Wait(3);
+        Assert.True(driver.Race().Play_Continue.IsActive());
+        Assert.Equal(0, driver.Race().Hearts);
+
+        driver.Until(() => driver.CanPress("PLAY"), 3);
+        driver.Step(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_over_the_race()
+    {
+        using var driver = InRace(difficulty: Nightmare, coins: 499);
+        RaceRoad.LoseEveryHeart(driver);
+        driver.Press("Revive for coins");
+        driver.Step(2);
+
+        Assert.Equal((true, 499, 0f), (driver.Lobby.Shop.IsActive(), driver.Game.Coins, Time.Scale));
+    }
+
+    [Fact]
+    public void Races_that_are_given_up_leave_nothing_behind()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(3, Nightmare));
+        List<int> counts = [];
+        for (int i = 0; i < 4; i++)
+        {
+            RaceRoad.Enter(driver);
+            driver.Wait(6);
+            driver.Tap(Key.Escape);
+            driver.Wait(0.5f);
+            driver.Press("Give up");
+            driver.Wait(1);
+            counts.Add(driver.World.Scenes.All<Element>().Count);
+        }
+
+        Assert.Equal((1f, 1), (Time.Scale, driver.World.Scenes.Count));
+        Assert.Single(counts.Distinct());
+    }
+
+    [Theory]
+    [InlineData(Seating.SideBySide)]
+    [InlineData(Seating.FaceToFace)]
+    public void Each_players_up_key_runs_up_their_own_picture(Seating seating)
+    {
+        using var driver = Driver.InLobby(seating: seating);
+        DuelRoad.Enter(driver, Mode_2_Players.Racing);
+        var race = driver.Race();
+        driver.Until(() => race.Stage == Enum_Stage_Game.Playing);
+        Node[] runners = [race.Player_1_Controller.Node, race.Player_2_Controller.Node];
+        var before = Array.ConvertAll(runners, runner => runner.Position);
+
+        driver.Hold(Key.W);
+        driver.Hold(Key.Up);
+        driver.Wait(1);
+
+        Assert.All(runners, (runner, i) => Assert.InRange((runner.Position - before[i]).Z, 2.4f, 2.9f));
+        Assert.False(race.AI_6th_Controller.IsActive());
+    }
+}
