@@ -60,7 +60,7 @@ static class RaceScene
     {
         var camera = new Camera
         {
-            FieldOfView = 48,
+            FieldOfView = 52,
             Far = 62,
             FacesSeat = true,
         };

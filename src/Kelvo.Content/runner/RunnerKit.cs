@@ -12,10 +12,12 @@ static class RunnerKit
     /// <summary>The run clip carries a human as far again as the rules do, which makes 2.7 units a second.</summary>
     static readonly Vector3 HumanRootMotion = new(0, 0, 1.35f);
 
+    static readonly Sprite PointerSprite = Icons.New().Inked("M16 22H84L50 80z", Palette.White, 9);
+
     public static Gameplay_Player_Controller_Parent Human(Player_Type type)
     {
         var (own, other) = (Figure.Ring(Player_Type.Player_1), Figure.Ring(Player_Type.Player_2));
-        var body = Body(HumanRootMotion, own, other);
+        var body = Body(HumanRootMotion, own, other, new Bystander(), Pointer(type));
         return new Node($"{type}")
             .With(body.Node)
             .Add(
@@ -86,6 +88,13 @@ static class RunnerKit
             .With(more);
         return body;
     }
+
+    /// <summary>Picks the player out where the crowd hides the ring.</summary>
+    static Node Pointer(Player_Type type) =>
+        new Node("Pointer")
+            .At(0, 1.6f)
+            .With(new WorldSprite(PointerSprite, new(0.36f)) { FacesCamera = true, Tint = Palette.Of(type) })
+            .Bobbing(0.04f, 1);
 
     // It is spawned a quarter turn back about x.
     static Node GroundSlam() =>

@@ -11,6 +11,7 @@ public sealed class NavigationWorld
     public NavGraph Graph { get; private set; } = new();
 
     internal LiveList<JumpLink> Links { get; } = new();
+    internal LiveList<Bystander> Bystanders { get; } = new();
     internal LiveList<PathAgent> Agents { get; } = new();
 
     /// <summary>Builds a new graph from the live colliders of a tree, where they are now.</summary>

@@ -135,18 +135,23 @@ public sealed class PathAgent : Component
         float lean = 0;
         blocked = false;
         foreach (var other in navigation.Agents)
-        {
-            var offset = other.position - position;
-            if (offset.LengthSquared() > PersonalSpace * PersonalSpace || other == this)
-                continue;
-            float distance = offset.Length();
-            float ahead = Vector3.Dot(offset, heading);
-            if (ahead < -0.1f)
-                continue;
-            blocked |= ahead > 0.25f && distance < controller.Radius * 2.4f && other.velocity.LengthSquared() < 0.1f;
-            lean += (Vector3.Dot(offset, side) > 0 ? -1 : 1) * (1 - distance / PersonalSpace) * 1.6f;
-        }
+            if (other != this)
+                blocked |= LeanFrom(other.position, PersonalSpace) && other.velocity.LengthSquared() < 0.1f;
+        foreach (var bystander in navigation.Bystanders)
+            LeanFrom(bystander.Node.Position, PersonalSpace * 1.6f);
         return side * Math.Clamp(lean, -0.9f, 0.9f);
+
+        // Tells whether the other is right in the way.
+        bool LeanFrom(Vector3 other, float space)
+        {
+            var offset = other - position;
+            float ahead = Vector3.Dot(offset, heading);
+            if (offset.LengthSquared() > space * space || ahead < -0.1f)
+                return false;
+            float distance = offset.Length();
+            lean += (Vector3.Dot(offset, side) > 0 ? -1 : 1) * (1 - distance / space) * 1.6f;
+            return ahead > 0.25f && distance < controller.Radius * 2.4f;
+        }
     }
 
     void Fly(float seconds)

@@ -9,7 +9,7 @@ namespace Kelvo.Game.Runner;
 /// </summary>
 public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camera) : RaceBehaviour
 {
-    const float Pitch = 25,
+    const float Pitch = 22,
         Distance = 5.7f,
         LookAhead = 1.3f,
         SideLean = 1.7f;

@@ -42,7 +42,7 @@ static class ResultBoard
                     .As(out var win),
                 Ui.Sheet(
                         Ui.Title("Finish in the first three to clear the level", 46, 1200).At(0, 60),
-                        PriceButton("Retry for coins", "Retry", () => Race.Result.Retry_Coins(), out var price)
+                        PriceButton("Retry for coins", "Retry now", () => Race.Result.Retry_Coins(), out var price)
                             .At(Anchor.Bottom, 0, 290),
                         Ui.VideoButton("Retry +2", () => Race.Result.Continue_Heart_Ad(), out _, Icons.Heart, 520)
                             .At(Anchor.Bottom, 280, 130)

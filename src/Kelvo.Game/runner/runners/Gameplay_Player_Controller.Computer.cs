@@ -21,6 +21,11 @@ public sealed partial class Gameplay_Player_Controller
         if (AI_Parent!.Agent.Enabled = racing && Slammed_Time <= 0 && Destination_Pos_Target is not null)
             Destination.Target = Destination_Pos_Target;
         bool moved = Gait.Step(Simulator.Jump_Clips);
+        moved |=
+            racing
+            && Destination.Target is { } goal
+            && Simulator.PlaceOf(this) > 0
+            && Vector3.Distance(goal.Position, Node.Position) > 1.3f;
         if (!racing)
             Stand();
         // A finisher first runs clear of the line.
