@@ -99,10 +99,6 @@ static class LobbyScene
         );
     }
 
-    /// <summary>A screen that is still to be built.</summary>
-    internal static T Seam<T>(T rule)
-        where T : Component => new Node().Hidden().Add(rule);
-
     static Canvas AllLevelsPopup() =>
         Cheer.Build(
             "Champion!",

@@ -58,13 +58,10 @@ public sealed class Lobby_Main_Menu_Basic : GameBehaviour
         Prefs.SetTime(GiftTimeKey, Time.UtcNow);
     }
 
-    /// <summary>The badge counts what the wheel offers now: a spin that can be paid for, and a full treasure meter.</summary>
     void ShowLuckySpin()
     {
-        bool canSpin = KelvoGameManager.Coins >= Remote.LB_roulette_spin_price;
-        bool hasTreasure = Prefs.GetInt(Lobby_Roulette.TreasureKey) >= Remote.LB_roulette_slider_value;
-        bool ready = Notification_Lucky_Spin.Shown = canSpin || hasTreasure;
-        Notification_Lucky_Spin_Text.Text = canSpin && hasTreasure ? "2" : "1";
+        bool ready = Notification_Lucky_Spin.Shown = Lobby_Roulette.Offers > 0;
+        Notification_Lucky_Spin_Text.Format("{0}", Lobby_Roulette.Offers);
         Lucky_Spin_Image.Sprite = ready ? Active_Sprite : Lock_Sprite;
         Lucky_Spin_Shine.Color = ready ? FreePack.ReadyGlow : FreePack.LockedGlow;
     }

@@ -1,3 +1,4 @@
+using Kelvo.Game.Lobbies.Packs;
 using Kelvo.Game.Lobbies.TwoPlayers;
 using Kelvo.Game.Shell;
 
@@ -42,16 +43,22 @@ static class ModePage
                 Ui.CoinCounter(out var coins).At(Anchor.TopRight, -190, -84),
                 Ui.Column(
                         200,
+                        Ui.MenuTile("Daily", new(Icons.Gift), Hub.Opens(lobby => lobby.DailyReward.Board))
+                            .With(Ui.Badge(out _).As(out var giftBadge)),
                         Ui.MenuTile("Spin", new(Icons.Wheel), Hub.Opens(lobby => lobby.Roulette))
                             .With(Ui.Badge(out var spins).As(out var spinBadge)),
-                        Ui.MenuTile("Free skin", new(Icons.RareChest), Hub.Opens(lobby => lobby.Shop))
+                        Ui.MenuTile("Free skin", new(Icons.RareChest), UI_Pack_Daily_Skin.OnButtonPressed_Open_Pack)
                             .With(Ui.Badge(out _))
                             .As(out var skinPack),
-                        Ui.MenuTile("Free coins", new(Icons.Coins), Hub.Opens(lobby => lobby.Shop))
+                        Ui.MenuTile(
+                                "Free coins",
+                                new(Icons.Coins),
+                                UI_Pack_Free_Gold.OnButtonPressed_Show_Ad_Free_Coins
+                            )
                             .With(Ui.Badge(out var claims))
                             .As(out var coinPack)
                     )
-                    .At(Anchor.Left, 120, 60),
+                    .At(Anchor.Left, 120, -50),
                 Ui.BackButton(Hub.Leaves(lobby => lobby.Lobby_Panel_2_Players_Mode_Select)),
                 popup.Node
             );
@@ -63,6 +70,7 @@ static class ModePage
                 Notification_Free_Coins_Text = claims,
                 Notification_Lucky_Spin = spinBadge,
                 Notification_Lucky_Spin_Text = spins,
+                Notification_2_Player = giftBadge,
                 CoinText = coins,
                 UI_Stages_Minigames = page.All<UI_Stage_Minigame>(),
                 Popup_Unlocking_Minigames = popup,

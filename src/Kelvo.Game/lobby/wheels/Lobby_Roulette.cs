@@ -34,6 +34,11 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
     public required string Treasure_Information_Format { get; init; }
     public required Node Treasure_Focus { get; init; }
 
+    /// <summary>For the badges: a spin that can be paid for counts one, and so does a full treasure meter.</summary>
+    public static int Offers =>
+        (KelvoGameManager.Coins >= Remote.LB_roulette_spin_price ? 1 : 0)
+        + (Prefs.GetInt(TreasureKey) >= Remote.LB_roulette_slider_value ? 1 : 0);
+
     public static string NameOf(Skin_Rarity rarity) => $"{rarity} Skin";
 
     /// <summary>Null for a roll that the weights don't reach.</summary>

@@ -1,0 +1,194 @@
+using Kelvo.Game.Lobbies.Rewards;
+using Kelvo.Game.Lobbies.Wheels;
+using Kelvo.Game.Shell;
+using Kelvo.Game.Shell.Skins;
+using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Duels;
+using Kelvo.Playtest.Races;
+
+namespace Kelvo.Tests.Lobbies;
+
+public class RewardFlowTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromHours(24);
+
+    /// <summary>The main menu's own daily coins lie over everything else.</summary>
+    static void StartNextDay(Driver driver, TimeSpan away)
+    {
+        driver.Restart(away);
+        RewardRoad.CloseRewards(driver);
+        driver.Wait(0.5f);
+    }
+
+    [Fact]
+    public void The_calendar_gives_one_gift_a_day_and_starts_again_after_the_seventh()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.GiftDue(day: 1));
+        for (int day = 0; day < 8; day++)
+        {
+            var calendar = driver.Lobby.DailyReward;
+            var gift = Assert.Single(calendar.DailySlots, slot => slot.Focus.Active);
+            Assert.Same(calendar.DailySlots[day % 7], gift);
+            var (coins, skins) = (driver.Game.Coins, driver.Game.SkinHasList.Count);
+
+            driver.Press("Claim");
+            RewardRoad.CloseRewards(driver);
+            driver.Step(2);
+
+            bool isCoins = gift.Item_Name == PrizeGiver.CoinsPrize;
+            Assert.Equal(
+                (coins + (isCoins ? gift.Stacks : 0), !isCoins),
+                (driver.Game.Coins, driver.Game.SkinHasList.Count > skins)
+            );
+            StartNextDay(driver, Day - TimeSpan.FromMinutes(2));
+            Assert.False(driver.Lobby.DailyReward.Notification.Shown);
+            StartNextDay(driver, TimeSpan.FromMinutes(3));
+        }
+    }
+
+    [Fact]
+    public void The_coin_pack_pays_five_times_and_opens_again_a_day_later()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 0));
+        driver.Press("Shop");
+        for (int i = 0; i < 6; i++)
+            TakeCoins();
+        Assert.Equal(5000, driver.Game.Coins);
+
+        driver.Calendar.Advance(Day);
+        driver.Wait(0.2f);
+        RewardRoad.CloseRewards(driver);
+        int before = driver.Game.Coins;
+        TakeCoins();
+        Assert.Equal(before + 1000, driver.Game.Coins);
+
+        void TakeCoins()
+        {
+            driver.Wait(0.5f);
+            RewardRoad.Watch(driver, "Free coins");
+            RewardRoad.CloseRewards(driver);
+        }
+    }
+
+    [Fact]
+    public void The_skin_pack_opens_once_a_day_and_reminds_the_player_once()
+    {
+        using var driver = Driver.InLobby();
+        Assert.Equal([2, 2], [OpenPack(), OpenPack()]);
+        Assert.Single(
+            driver.Platform.Notifications.Scheduled,
+            reminder => reminder.Title == "A rare skin has appeared!"
+        );
+
+        driver.Calendar.Advance(Day);
+        driver.Until(() => driver.Texts.Contains("A rare skin has appeared! Let's get it!"), 15);
+        RewardRoad.CloseRewards(driver);
+        Assert.Equal(3, OpenPack());
+
+        int OpenPack()
+        {
+            driver.Press("Free skin");
+            RewardRoad.CloseRewards(driver);
+            return driver.Game.SkinHasList.Count;
+        }
+    }
+
+    [Fact]
+    public void The_wheel_gives_every_skin_once_then_coins_and_the_coins_add_up()
+    {
+        int coins = 200_000;
+        using var driver = Driver.InLobby(Saves.Returning(coins: coins));
+        driver.Press("Spin");
+        for (int spin = 1; spin <= 32; spin++)
+        {
+            driver.Wait(0.4f);
+            RewardRoad.Spin(driver, () => driver.Lobby.Roulette.IsBusy);
+            RewardRoad.CloseRewards(driver);
+            coins += spin < 32 ? -5000 : 1250 - 5000;
+            Assert.Equal((Math.Min(spin + 1, 32), coins), (driver.Game.SkinHasList.Count, driver.Game.Coins));
+        }
+
+        driver.Press("Open treasure");
+        driver.Step(2);
+        Assert.Equal((coins + 10_000, 0), (driver.Game.Coins, Prefs.GetInt(Lobby_Roulette.TreasureKey)));
+    }
+
+    [Fact]
+    public void The_wheel_cannot_be_left_before_its_prize_and_a_full_meter_holds_a_fine_skin()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + (() => Prefs.SetInt(Lobby_Roulette.TreasureKey, 9)));
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        driver.Press("Spin");
+        driver.Until(() => driver.Lobby.Gameplay_Reward.IsActive(), eachFrame: () => driver.Tap(Key.Escape));
+        RewardRoad.CloseRewards(driver);
+
+        driver.Press("Open treasure");
+        Assert.Equal(3, driver.Game.SkinHasList.Count);
+        Assert.True(driver.Game.SkinHasList[^1].Rarity >= Skin_Rarity.Epic);
+    }
+
+    [Fact]
+    public void An_equipped_skin_is_worn_after_a_restart()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.OwningSkins(skin => skin.Name == "Ember"));
+        driver.Press("Skins");
+        driver.Wait(0.4f);
+        driver.Press("Skin 2");
+        driver.Press("Equip");
+        driver.Restart();
+
+        Assert.Equal("Ember", driver.Game.Player_1_Skin.Name);
+    }
+
+    [Theory]
+    [InlineData("second launch")]
+    [InlineData("nightmare")]
+    [InlineData("two players")]
+    [InlineData("settings")]
+    public void The_rating_popup_opens_and_five_stars_lead_to_the_store_page(string opener)
+    {
+        using var driver = Driver.InLobby(
+            RaceRoad.Save(3, opener == "nightmare" ? Gameplay_Difficulty.Nightmare : default) + Saves.Unrated
+        );
+        Assert.False(driver.Lobby.Rating.IsActive());
+        if (opener == "second launch")
+            driver.Restart();
+        else if (opener == "nightmare")
+        {
+            RaceRoad.Enter(driver);
+            RaceRoad.Run(driver);
+            RaceRoad.Leave(driver);
+        }
+        else if (opener == "two players")
+        {
+            DuelRoad.Enter(driver, Mode_2_Players.Maze_Arena);
+            driver.Press("Pause");
+            driver.Press("Leave");
+        }
+        else
+        {
+            driver.Press("Settings");
+            driver.Press("Rate us");
+        }
+
+        driver.Wait(0.5f);
+        driver.Press("Star 5");
+        driver.Press("Rate");
+        Assert.True(Prefs.GetBool("IsRated"));
+        Assert.Single(driver.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_odds_change_at_the_edges_of_their_bands()
+    {
+        using var driver = Driver.InLobby();
+        static string Bands(Func<int, Skin_Rarity?> rarityOf) =>
+            string.Join(' ', Enumerable.Range(0, 100).GroupBy(rarityOf).Select(band => $"{band.Key}<={band.Max()}"));
+
+        Assert.Equal("Legendary<=1 Epic<=4 Rare<=19 Common<=99", Bands(roll => ChestOdds.DailyCommon.RarityOf(roll)));
+        Assert.Equal("Legendary<=5 Epic<=20 Rare<=40 Common<=99", Bands(roll => ChestOdds.DailyRare.RarityOf(roll)));
+        Assert.Equal("Legendary<=5 Epic<=15 Rare<=30 Common<=99", Bands(roll => ChestOdds.FreePack.RarityOf(roll)));
+        Assert.Equal("Common<=69 Rare<=84 Epic<=94 Legendary<=99", Bands(roll => Lobby_Roulette.RarityOf(roll)));
+    }
+}
