@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Kelvo.Desktop.Devices;
 using Kelvo.Desktop.Drawing;
 
@@ -13,8 +14,18 @@ static class GameWindow
         var renderer = new FrameRenderer(display.Gl);
         var events = new EventPump(display, world);
         var pacer = new FramePacer();
+        // Being told to stop closes the game the usual way, with its last save.
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+
         long last = Stopwatch.GetTimestamp();
-        while (events.Pump())
+        while (events.Pump() && !stop.IsCancellationRequested)
         {
             var (width, height) = display.Pixels;
             world.Ui.Resize(width, height);

@@ -60,7 +60,7 @@ static class Program
                 }
             );
         });
-        return command.Parse(args).Invoke();
+        return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
     }
 
     static int Play(LaunchOptions options)

@@ -42,7 +42,7 @@ static class RaceHud
                         ),
                     Prompt("Run with W A S D, or drag the stick", Anchor.BottomLeft, 1).As(out var stickPrompt),
                     Prompt("Jump with Space, or press the button", Anchor.BottomRight, -1).As(out var jumpPrompt),
-                    Ui.PauseButton(pause).At(Anchor.TopRight, -88, -84)
+                    PauseButton(pause).At(Anchor.TopRight, -88, -84)
                 ),
             Ui.Sheet(
                     new Image
@@ -53,7 +53,7 @@ static class RaceHud
                     },
                     Seat.One.Pane(jumps[0]),
                     Seat.Two.Pane(jumps[1]),
-                    Ui.PauseButton(pause).At(Anchor.Top, 0, -72)
+                    PauseButton(pause).At(Anchor.Top, 0, -72)
                 )
                 .As(out var dual),
             CountDownKit.Build(countDowns[0], [Words(out var words)], words.At(0, 200)),
@@ -80,6 +80,11 @@ static class RaceHud
             }
         );
     }
+
+    /// <summary>It goes once the race is decided.</summary>
+    static Widget PauseButton(Action pause) =>
+        Ui.Group(Ui.PauseButton(pause).As(out var button))
+            .EachFrame(_ => button.Shown = Race.Stage != Enum_Stage_Game.Result);
 
     static Label[] Words(out Widget group)
     {

@@ -73,7 +73,7 @@ static class RaceScene
     }
 }
 
-/// <summary>For the bindings of the race's buttons. Use it only inside a click.</summary>
+/// <summary>For the bindings of the race's buttons. Use it only once the lobby is loaded.</summary>
 static class Racing
 {
     public static RadidAvurov_SimulatorManager Race => KelvoGameManager.Instance!.Gameplay_Simulator;

@@ -20,7 +20,7 @@ static class Garden
 }
 
 /// <summary>The lesson of running: one straight way, up a ramp and over the first jumps.</summary>
-sealed class Level01() : Course(1, Garden.Style)
+sealed class Level01() : Course(1, Garden.Style with { Tiles = [0xC3A4FF, 0x5FD4FF, 0x63E6AE, 0xFF9CC2] })
 {
     protected override void Lay(Way way)
     {
