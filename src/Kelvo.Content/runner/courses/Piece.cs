@@ -25,4 +25,7 @@ public sealed record Piece<T>(T Hazard, Node Root, float Length) : Piece(Root, L
 public sealed record Approach(Danger[] Dangers, float X, float Width, float Gate)
 {
     public const float Depth = 1.7f;
+
+    /// <summary>How far past the gate there is a second row of waiting points, for a station that spans its hazard.</summary>
+    public float Beyond { get; init; }
 }

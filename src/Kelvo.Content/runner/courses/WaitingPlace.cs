@@ -23,19 +23,23 @@ public sealed class WaitingPlace(Approach approach) : Component
     {
         // A body is in a volume for as long as any of it is, so the volume stops short of the gate.
         Node.With(
-            new BoxCollider(new(approach.Width, 3, Approach.Depth - 0.24f))
+            new BoxCollider(new(approach.Width, 3, Approach.Depth - 0.24f + approach.Beyond))
             {
                 IsTrigger = true,
-                Center = new(0, 1.2f, -Approach.Depth / 2 - 0.12f),
+                Center = new(0, 1.2f, (approach.Beyond - Approach.Depth) / 2 - 0.12f),
             },
             station
         );
         int across = Math.Max((int)((approach.Width - 0.6f) / 0.6f), 1);
-        for (int i = 0; i < across * 2; i++)
+        for (int i = 0; i < across * (approach.Beyond > 0 ? 3 : 2); i++)
             rule.Stop_Station_Pos_List.Add(
                 Node.Add(
                     new Node("Waiting point")
-                        .At((i % across - (across - 1) / 2f) * 0.6f, 0, -0.5f - i / across * 0.65f)
+                        .At(
+                            (i % across - (across - 1) / 2f) * 0.6f,
+                            0,
+                            i / across == 2 ? approach.Beyond : -0.5f - i / across * 0.65f
+                        )
                         .With(new SafePoint())
                 )
             );
