@@ -1,3 +1,4 @@
+using Kelvo.Content.Runner.Hazards;
 using Kelvo.Game.Runner.Stages;
 
 namespace Kelvo.Content.Runner.Courses.Neon;
