@@ -1,10 +1,9 @@
 using Kelvo.Content.Runner;
+using Kelvo.Game.Runner.Stages;
 using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Races;
-using Kelvo.Game.Runner.Stages;
 
 namespace Kelvo.Tests.Runner;
-
 
 public class CourseTests
 {
@@ -26,9 +25,15 @@ public class CourseTests
             Assert.NotEmpty(rule.Stop_Station_Pos_List);
             foreach (var point in rule.Stop_Station_Pos_List.Select(point => point.Position))
             {
-                Assert.True(graph.IsWalkable(point), $"{script.GetType().Name} has a waiting point off the ground at {point}.");
+                Assert.True(
+                    graph.IsWalkable(point),
+                    $"{script.GetType().Name} has a waiting point off the ground at {point}."
+                );
                 // Outside its station a runner would be let go while it waits.
-                Assert.Contains(stations, station => station.Stage == script && station.Node.Get<Collider>()!.DistanceTo(point) < 0.01f);
+                Assert.Contains(
+                    stations,
+                    station => station.Stage == script && station.Node.Get<Collider>()!.DistanceTo(point) < 0.01f
+                );
             }
         }
     }

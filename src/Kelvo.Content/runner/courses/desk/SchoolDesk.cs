@@ -5,7 +5,16 @@ namespace Kelvo.Content.Runner.Courses.Desk;
 /// <summary>A desk seen from the height of an eraser.</summary>
 static class SchoolDesk
 {
-    public static readonly CourseStyle Style = new(Skies.Classroom, [0xF4F0E4, 0xFFE680, 0xBFE3FF, 0xFFC9DC], 0x5F8FE0, Yellow, Clutter) { Clouds = default };
+    public static readonly CourseStyle Style = new(
+        Skies.Classroom,
+        [0xF4F0E4, 0xFFE680, 0xBFE3FF, 0xFFC9DC],
+        0x5F8FE0,
+        Yellow,
+        Clutter
+    )
+    {
+        Clouds = default,
+    };
 
     static void Clutter(MeshBuilder m, Dice dice)
     {
@@ -60,8 +69,8 @@ static class SchoolDesk
     {
         m.Gloss = 0;
         for (int x = -12; x <= 12; x++)
-            for (int z = -2; z < 20; z++)
-                m.Plate(new(x * 6, -6, z * 12), 5.9f, 12, ((Color)0xDDA468).Lighter((x & 1) * 0.12f));
+        for (int z = -2; z < 20; z++)
+            m.Plate(new(x * 6, -6, z * 12), 5.9f, 12, ((Color)0xDDA468).Lighter((x & 1) * 0.12f));
     }
 
     /// <summary>A ruler across two pencils.</summary>
@@ -95,7 +104,12 @@ static class SchoolDesk
             float y = 0.7f + row * 0.68f;
             m.Tube(new(-1.5f, y, 0), new(1.5f, y, 0), 0.04f, White, 4);
             for (int i = 0; i < 5; i++)
-                m.Ellipsoid(new(-1.15f + i * 0.38f + (i > row ? 0.75f : 0), y, 0), new(0.19f, 0.28f, 0.28f), Toys[row], sides: 8);
+                m.Ellipsoid(
+                    new(-1.15f + i * 0.38f + (i > row ? 0.75f : 0), y, 0),
+                    new(0.19f, 0.28f, 0.28f),
+                    Toys[row],
+                    sides: 8
+                );
         }
     }
 }

@@ -5,7 +5,16 @@ namespace Kelvo.Content.Runner.Courses.Festival;
 /// <summary>The final's fairground: tents, stands full of fans, balloons and fireworks.</summary>
 static class Festival
 {
-    public static readonly CourseStyle Style = new(new(0x5A3FD0, 0xFF9EC8, 0xFFE29A), [0xFFD04A, 0xB48CFF, 0xFFF0D0, 0x5FD4FF], 0x8A2FA8, Yellow, Attraction) { Clouds = 0xFFE9C9 };
+    public static readonly CourseStyle Style = new(
+        new(0x5A3FD0, 0xFF9EC8, 0xFFE29A),
+        [0xFFD04A, 0xB48CFF, 0xFFF0D0, 0x5FD4FF],
+        0x8A2FA8,
+        Yellow,
+        Attraction
+    )
+    {
+        Clouds = 0xFFE9C9,
+    };
 
     static void Attraction(MeshBuilder m, Dice dice)
     {
@@ -14,7 +23,10 @@ static class Festival
         if (kind == 0)
         {
             m.Island(default, 2, Cream, Violet);
-            m.Around(10, i => m.Cylinder(new(0, 0.6f, 0), 1.45f, 1.2f, i % 2 == 0 ? color : White, sides: 1, round: 0, sweep: 36));
+            m.Around(
+                10,
+                i => m.Cylinder(new(0, 0.6f, 0), 1.45f, 1.2f, i % 2 == 0 ? color : White, sides: 1, round: 0, sweep: 36)
+            );
             m.Cone(new(0, 1.2f, 0), new(0, 2.7f, 0), 1.75f, color, 10);
             m.Star(new(0, 3, 0), 0.4f, Yellow);
         }
@@ -31,7 +43,10 @@ static class Festival
                 m.Balloon(new(i - 1, 0.4f + i % 2 * 0.7f, 0), 1.2f, dice.Pick(Toys));
             using var burst = m.At(new(0, 4.2f, 2), new(90, 0, 0));
             m.Glow = 1;
-            m.Around(12, i => m.Cone(new(0, 0, 1.7f - i % 2 * 0.5f), new(0, 0, 0.3f), 0.11f, i % 2 == 0 ? color : White, 4));
+            m.Around(
+                12,
+                i => m.Cone(new(0, 0, 1.7f - i % 2 * 0.5f), new(0, 0, 0.3f), 0.11f, i % 2 == 0 ? color : White, 4)
+            );
         }
     }
 
@@ -73,11 +88,14 @@ static class Festival
         m.Cylinder(new(0, 0.7f, 0), 1.5f, 1.2f, Yellow);
         m.Torus(new(0, 0.2f, 0), 1.55f, 0.22f, White, sides: 18);
         m.Dome(new(0, 1.3f, 0), new(1.1f), Violet);
-        m.Around(7, i =>
-        {
-            m.Cone(new(0, 1.1f, 1.15f), new(0, 2.9f, 1.7f), 0.5f, Yellow, 6);
-            m.Sphere(new(0, 2.9f, 1.7f), 0.22f, White, 8);
-            m.Sphere(new(0, 0.85f, 1.48f), 0.2f, Toys[i % 6], 6);
-        });
+        m.Around(
+            7,
+            i =>
+            {
+                m.Cone(new(0, 1.1f, 1.15f), new(0, 2.9f, 1.7f), 0.5f, Yellow, 6);
+                m.Sphere(new(0, 2.9f, 1.7f), 0.22f, White, 8);
+                m.Sphere(new(0, 0.85f, 1.48f), 0.2f, Toys[i % 6], 6);
+            }
+        );
     }
 }

@@ -30,11 +30,29 @@ sealed class Level20() : Course(20, Festival.Style)
         var blades1 = way.Add(Traps.FlyingBlades4(way.Width, 0.3f));
         way.Floor(4.4f).Checkpoint();
         var drop3 = way.Add(Traps.Drop(way.Width, 0.6f));
-        way.Floor(6).Checkpoint().Span(Festival.Stands).Run(7, 0).Sight(-6.5f, Festival.Crown).Sight(6.5f, Festival.Crown);
-        way.Finish(new Level20_Stage_1
-        {
-            Hammer_Drop_0 = drop0, Hammer_Drop_1 = drop1, Hammer_Slam_0 = slam0, Hammer_Slam_1 = slam1, Hammer_Drop_2 = drop2, Rocket_Launchers = rockets, Flying_Slash_Machine_0 = blades0,
-            Hammer_Swing_0 = swing0, Hammer_Swing_1 = swing1, Hammer_Swing_2 = swing2, Hammer_Swing_3 = swing3, Flying_Slash_Machine_1 = blades1, Hammer_Drop_3 = drop3,
-        });
+        way.Floor(6)
+            .Checkpoint()
+            .Span(Festival.Stands)
+            .Run(7, 0)
+            .Sight(-6.5f, Festival.Crown)
+            .Sight(6.5f, Festival.Crown);
+        way.Finish(
+            new Level20_Stage_1
+            {
+                Hammer_Drop_0 = drop0,
+                Hammer_Drop_1 = drop1,
+                Hammer_Slam_0 = slam0,
+                Hammer_Slam_1 = slam1,
+                Hammer_Drop_2 = drop2,
+                Rocket_Launchers = rockets,
+                Flying_Slash_Machine_0 = blades0,
+                Hammer_Swing_0 = swing0,
+                Hammer_Swing_1 = swing1,
+                Hammer_Swing_2 = swing2,
+                Hammer_Swing_3 = swing3,
+                Flying_Slash_Machine_1 = blades1,
+                Hammer_Drop_3 = drop3,
+            }
+        );
     }
 }

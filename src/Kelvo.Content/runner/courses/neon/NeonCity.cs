@@ -8,7 +8,16 @@ static class NeonCity
     static readonly Color[] Lights = [0x3DF5FF, 0xFF5CE1, 0xFFF06A, 0x6BFF9E];
     static readonly Color Wall = 0x3B2F8F;
 
-    public static readonly CourseStyle Style = new(Skies.Night, [0x4A5BE0, 0x8A45D8, 0x2596B8], 0x3DF5FF, 0xFF5CE1, Block) { Clouds = 0x5A3AA8 };
+    public static readonly CourseStyle Style = new(
+        Skies.Night,
+        [0x4A5BE0, 0x8A45D8, 0x2596B8],
+        0x3DF5FF,
+        0xFF5CE1,
+        Block
+    )
+    {
+        Clouds = 0x5A3AA8,
+    };
 
     static void Block(MeshBuilder m, Dice dice)
     {
@@ -29,7 +38,12 @@ static class NeonCity
         {
             m.Tube(default, new(0, 0.6f, 0), 0.08f, Mist, 5);
             m.Torus(new(0, 1.7f, 0), 1.1f, 0.08f, light, new(90, 0, 0));
-            m.Prism(new(0, 1.7f, 0), kind == 2 ? Outlines.Heart(0.75f) : Outlines.Star(5, 0.85f, 0.4f), 0.15f, dice.Pick(Lights));
+            m.Prism(
+                new(0, 1.7f, 0),
+                kind == 2 ? Outlines.Heart(0.75f) : Outlines.Star(5, 0.85f, 0.4f),
+                0.15f,
+                dice.Pick(Lights)
+            );
         }
         m.Prism(new(dice.Range(-3f, 3f), dice.Range(3.5f, 6f), 2), Outlines.Star(4, 0.25f, 0.08f), 0.04f, White);
     }
@@ -40,12 +54,20 @@ static class NeonCity
         m.Box(new(0, -5.1f, 0), new(3, 10, 3), Wall, 0.15f);
         using var lit = m.Glowing();
         m.Box(new(0, -0.25f, 0), new(3.15f, 0.14f, 3.15f), light);
-        m.Around(4, _ =>
-        {
-            using var wall = m.At(new(0, 0, -1.52f), new(-90, 0, 0));
-            for (int i = 0; i < 21; i++)
-                m.Plate(new((i % 3 - 1) * 0.85f, 0, -1 - i / 3 * 1.1f), 0.45f, 0.6f, dice.Value < 0.6f ? light.Lighter() : Ink);
-        });
+        m.Around(
+            4,
+            _ =>
+            {
+                using var wall = m.At(new(0, 0, -1.52f), new(-90, 0, 0));
+                for (int i = 0; i < 21; i++)
+                    m.Plate(
+                        new((i % 3 - 1) * 0.85f, 0, -1 - i / 3 * 1.1f),
+                        0.45f,
+                        0.6f,
+                        dice.Value < 0.6f ? light.Lighter() : Ink
+                    );
+            }
+        );
     }
 
     /// <summary>A tunnel of glowing hoops.</summary>
@@ -64,7 +86,14 @@ static class NeonCity
         m.Glow = 1;
         m.Torus(default, 2.3f, 0.07f, Lights[0], sides: 24);
         m.Torus(default, 1.2f, 0.05f, Lights[1]);
-        m.Around(10, i => { m.Tube(default, new(0, 0, 2.3f), 0.035f, White, 4); m.Sphere(new(0, 0, 2.3f), 0.32f, Lights[i % 4], 8); });
+        m.Around(
+            10,
+            i =>
+            {
+                m.Tube(default, new(0, 0, 2.3f), 0.035f, White, 4);
+                m.Sphere(new(0, 0, 2.3f), 0.32f, Lights[i % 4], 8);
+            }
+        );
     }
 
     public static void Speaker(MeshBuilder m)

@@ -5,7 +5,16 @@ namespace Kelvo.Content.Runner.Courses.Range;
 /// <summary>Launch pads, dishes and fuel tanks on floating rocks, at dusk.</summary>
 static class RocketRange
 {
-    public static readonly CourseStyle Style = new(Skies.Range, [0xA9B8E8, 0xFFC56B, 0x7FD6E0], 0x3A3F8F, Orange, Outpost) { Clouds = 0xFFCDBE };
+    public static readonly CourseStyle Style = new(
+        Skies.Range,
+        [0xA9B8E8, 0xFFC56B, 0x7FD6E0],
+        0x3A3F8F,
+        Orange,
+        Outpost
+    )
+    {
+        Clouds = 0xFFCDBE,
+    };
 
     static void Outpost(MeshBuilder m, Dice dice)
     {
@@ -35,7 +44,10 @@ static class RocketRange
         m.Lathe(default, [new(0.52f, 2.95f), new(0.3f, 3.55f), new(0, 3.95f)], trim);
         m.Torus(new(0, 2.1f, -0.64f), 0.26f, 0.07f, trim, new(90, 0, 0), 8);
         m.Sphere(new(0, 2.1f, -0.5f), 0.28f, Blue, 6);
-        m.Around(4, _ => m.Prism(default, [new(0.6f, 1.5f), new(1.15f, 0.7f), new(1.15f, 0), new(0.4f, 0.6f)], 0.12f, trim));
+        m.Around(
+            4,
+            _ => m.Prism(default, [new(0.6f, 1.5f), new(1.15f, 0.7f), new(1.15f, 0), new(0.4f, 0.6f)], 0.12f, trim)
+        );
     }
 
     static void Dish(MeshBuilder m)
@@ -59,7 +71,11 @@ static class RocketRange
         m.Prism(new(0.35f, 3.5f, 0), Outlines.Star(6, 0.45f, 0.2f), 0.1f, Yellow);
     }
 
-    public static void GreatBomb(MeshBuilder m) { Rock(m); Bomb(m, 1.35f); }
+    public static void GreatBomb(MeshBuilder m)
+    {
+        Rock(m);
+        Bomb(m, 1.35f);
+    }
 
     public static void LaunchPad(MeshBuilder m)
     {
@@ -68,7 +84,13 @@ static class RocketRange
         for (int i = 0; i < 6; i++)
         {
             m.Box(new(1.5f, 0.8f * i + 0.8f, 0.8f), new(0.8f, 0.1f, 0.8f), Yellow);
-            m.Tube(new(1.15f + i % 2 * 0.7f, 0.8f * i, 0.45f), new(1.85f - i % 2 * 0.7f, 0.8f * i + 0.8f, 0.45f), 0.05f, Orange, 4);
+            m.Tube(
+                new(1.15f + i % 2 * 0.7f, 0.8f * i, 0.45f),
+                new(1.85f - i % 2 * 0.7f, 0.8f * i + 0.8f, 0.45f),
+                0.05f,
+                Orange,
+                4
+            );
         }
         foreach (float x in (float[])[1.15f, 1.85f])
             m.Tube(new(x, 0, 0.45f), new(x, 4.8f, 0.45f), 0.07f, Orange, 5);

@@ -14,7 +14,7 @@ sealed class Level21() : Course(21, OldTemple.Style)
         way.Turn(30).Floor(5).Hurdle().Gap().Run(3);
         way.EndSection(new RadidAvurov_Ruins_Stage_No_1());
 
-        way.Span(OldTemple.Gate).Run(5, 1.2f).Turn(-30).Run(1);
+        way.Span(OldTemple.Gate).Run(5, 1.2f).Run(1.5f).Turn(-30).Run(1);
         way.EndSection(new RadidAvurov_Ruins_Stage_No_2());
 
         way.Sight(7.5f, OldTemple.Shrine).Stones(2).Run(3).Floor(6);
@@ -35,12 +35,23 @@ sealed class Level21() : Course(21, OldTemple.Style)
         var swing2 = way.Add(Traps.Swing(way.Width, 0.7f));
         way.Checkpoint();
         var swing3 = way.Add(Traps.Swing(way.Width, 0.2f));
-        way.Floor(6).Run(3, -0.7f).Run(1).EndSection(new RadidAvurov_Ruins_Stage_No_6 { Hammer_0 = swing0, Hammer_1 = swing1, Hammer_2 = swing2, Hammer_3 = swing3 });
+        way.Floor(6)
+            .Run(3, -0.7f)
+            .Run(1)
+            .EndSection(
+                new RadidAvurov_Ruins_Stage_No_6
+                {
+                    Hammer_0 = swing0,
+                    Hammer_1 = swing1,
+                    Hammer_2 = swing2,
+                    Hammer_3 = swing3,
+                }
+            );
 
         var blades = way.Add(Traps.FlyingBlades4(way.Width, 0));
         way.Run(1).EndSection(new RadidAvurov_Ruins_Stage_No_7 { Flying_Slash_Machine = blades });
 
-        way.Span(OldTemple.Colonnade).Run(8, 1).Sight(-8, OldTemple.Shrine).Sight(8, OldTemple.Shrine);
+        way.Span(OldTemple.Colonnade).Run(8, 1).Checkpoint().Sight(-8, OldTemple.Shrine).Sight(8, OldTemple.Shrine);
         way.Finish(new RadidAvurov_Ruins_Stage_No_8());
     }
 }

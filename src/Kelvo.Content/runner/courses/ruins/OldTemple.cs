@@ -5,9 +5,16 @@ namespace Kelvo.Content.Runner.Courses.Ruins;
 /// <summary>Overgrown columns, stepped shrines and stone heads.</summary>
 static class OldTemple
 {
-    static readonly Color Stone = 0xEBD5A4, Moss = 0x7CC46A;
+    static readonly Color Stone = 0xEBD5A4,
+        Moss = 0x7CC46A;
 
-    public static readonly CourseStyle Style = new(Skies.Ruins, [0xE6C98C, 0x9CCB86, 0xD9A877], 0x8A6F66, Moss, Remains);
+    public static readonly CourseStyle Style = new(
+        Skies.Ruins,
+        [0xE6C98C, 0x9CCB86, 0xD9A877],
+        0x8A6F66,
+        Moss,
+        Remains
+    );
 
     static void Remains(MeshBuilder m, Dice dice)
     {
@@ -27,7 +34,11 @@ static class OldTemple
                 break;
             default:
                 m.Cylinder(new(0, 0.2f, 0), 0.8f, 0.4f, Stone, sides: 8);
-                m.Lathe(default, [new(0.3f, 0.4f), new(0.8f, 1.3f), new(0.35f, 2), new(0.55f, 2.3f), new(0, 2.2f)], 0xE07B4F);
+                m.Lathe(
+                    default,
+                    [new(0.3f, 0.4f), new(0.8f, 1.3f), new(0.35f, 2), new(0.55f, 2.3f), new(0, 2.2f)],
+                    0xE07B4F
+                );
                 m.Torus(new(0, 1.3f, 0), 0.78f, 0.08f, Cream);
                 m.Flower(new(1.2f, 0, -0.5f), 1.2f, Pink);
                 break;
@@ -44,14 +55,31 @@ static class OldTemple
     static void Portico(MeshBuilder m, float half, float height)
     {
         m.Mirrored(() => Column(m, new(half, 0, 0), height));
-        m.Prism(new(0, height + 0.1f, 0), [new(-half - 0.6f, 0), new(half + 0.6f, 0), new(0, 0.8f)], 0.7f, Stone, bevel: 0.06f);
-        m.Capsule(new(half - 0.3f, height + 0.2f, -0.4f), new(half - 0.35f, height - 1.1f, -0.4f), 0.15f, Moss, 0.05f, 5);
+        m.Prism(
+            new(0, height + 0.1f, 0),
+            [new(-half - 0.6f, 0), new(half + 0.6f, 0), new(0, 0.8f)],
+            0.7f,
+            Stone,
+            bevel: 0.06f
+        );
+        m.Capsule(
+            new(half - 0.3f, height + 0.2f, -0.4f),
+            new(half - 0.35f, height - 1.1f, -0.4f),
+            0.15f,
+            Moss,
+            0.05f,
+            5
+        );
     }
 
     static void Steps(MeshBuilder m, int tiers)
     {
         for (int i = 0; i < tiers; i++)
-            m.Box(new(0, 0.25f + i * 0.5f, 0), new(0.6f * (tiers - i) + 0.3f, 0.5f, 0.6f * (tiers - i) + 0.3f), Stone.Darker(i % 2 * 0.12f));
+            m.Box(
+                new(0, 0.25f + i * 0.5f, 0),
+                new(0.6f * (tiers - i) + 0.3f, 0.5f, 0.6f * (tiers - i) + 0.3f),
+                Stone.Darker(i % 2 * 0.12f)
+            );
         using (m.Glowing(0.7f))
             m.Prism(new(0, tiers * 0.5f + 0.55f, 0), Outlines.Regular(4, 0.45f), 0.3f, Mint, bevel: 0.14f);
     }
@@ -63,9 +91,17 @@ static class OldTemple
     }
 
     public static void Colonnade(MeshBuilder m, float half) =>
-        m.Mirrored(() => { for (int i = 0; i < 4; i++) Column(m, new(half + 0.5f, -0.5f, 1 + i * 2), 1.5f + i * 7 % 4 * 0.5f); });
+        m.Mirrored(() =>
+        {
+            for (int i = 0; i < 4; i++)
+                Column(m, new(half + 0.5f, -0.5f, 1 + i * 2), 1.5f + i * 7 % 4 * 0.5f);
+        });
 
-    public static void Shrine(MeshBuilder m) { m.Island(default, 3, Moss); Steps(m, 7); }
+    public static void Shrine(MeshBuilder m)
+    {
+        m.Island(default, 3, Moss);
+        Steps(m, 7);
+    }
 
     public static void Idol(MeshBuilder m)
     {
