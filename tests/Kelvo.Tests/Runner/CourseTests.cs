@@ -17,6 +17,7 @@ public class CourseTests
         driver.Step(2);
         var (scenes, graph) = (driver.World.Scenes, driver.World.Navigation.Graph);
         var stations = scenes.All<StopStation>();
+        float reach = driver.Race().Player_1_Controller.Controller.Radius + 0.01f;
 
         foreach (var script in scenes.All<StageScript>())
         foreach (var rule in script.Rules)
@@ -29,10 +30,10 @@ public class CourseTests
                     graph.IsWalkable(point),
                     $"{script.GetType().Name} has a waiting point off the ground at {point}."
                 );
-                // Outside its station a runner would be let go while it waits.
+                // A runner whose body is outside the station would be let go while it waits.
                 Assert.Contains(
                     stations,
-                    station => station.Stage == script && station.Node.Get<Collider>()!.DistanceTo(point) < 0.01f
+                    station => station.Stage == script && station.Node.Get<Collider>()!.DistanceTo(point) <= reach
                 );
             }
         }

@@ -10,7 +10,7 @@ sealed class Level14() : Course(14, NeonCity.Style)
     {
         way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.RotatingBar(way.Width, 0));
         way.Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.2f));
-        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6, 1.3f).Run(2);
+        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6, 1.3f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
         way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
@@ -24,7 +24,7 @@ sealed class Level14() : Course(14, NeonCity.Style)
 
 /// <summary>The disco: hammers on the beat, up a stair of rooftops, and flying blades for the last dance.</summary>
 sealed class Level15()
-    : Course(15, NeonCity.Style with { Tiles = [0xB03FC4, 0x5540C8, 0x7A55F0], Slab = 0xFFF06A, Rail = 0x3DF5FF })
+    : Course(15, NeonCity.Style with { Tiles = [0x7A55F0, 0x3F35A8, 0x3D7BE0], Slab = 0xFFF06A, Rail = 0x3DF5FF })
 {
     protected override void Lay(Way way)
     {

@@ -112,7 +112,7 @@ sealed class Level23()
     protected override void Lay(Way way)
     {
         way.Put(StartToys.Firework().At(4.6f, 0, 1));
-        way.Put(StartToys.Bat().At(0, 0.5f, 6));
+        way.Put(StartToys.Bat().At(1.9f, 0.6f, 0.5f));
         way.Sight(-6.5f, RocketRange.GreatBomb).Posts(8, new(-1.8f, 2), new(1.8f, 2), new(-1.8f, 6), new(1.8f, 6));
         way.Turn(-35).Checkpoint().Run(1).Add(Traps.Spikes(way.Width, 0));
         way.Run(1).Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
