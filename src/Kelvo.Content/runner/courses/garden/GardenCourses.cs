@@ -19,20 +19,20 @@ static class Garden
     );
 }
 
-/// <summary>The lesson of running: a bend each way, then the first jumps.</summary>
+/// <summary>The lesson of running: one straight way, up a ramp and over the first jumps.</summary>
 sealed class Level01() : Course(1, Garden.Style)
 {
     protected override void Lay(Way way)
     {
         var lesson = new Lesson(way);
         lesson.Highlight(0, 2.5f);
-        way.Run(5).Turn(30).Run(2);
-        lesson.Highlight(0, 2);
-        way.Run(4).Turn(-30).Checkpoint().Run(1);
+        way.Run(5).Posts(4, new(-1.7f, 2), new(1.7f, 2));
+        lesson.Highlight(0, -0.5f);
+        way.Run(5, 0.6f).Checkpoint().Run(1);
         lesson.TeachJump(0.5f, 8);
         way.Run(3).Hurdle();
         lesson.Highlight(0, 2.5f);
-        way.Run(4).Hurdle().Checkpoint().Run(2).Gap(0.9f).Run(5, 0.8f).Run(2);
+        way.Run(4).Hurdle().Checkpoint().Run(2).Gap(0.8f).Run(5, 0.8f).Run(2);
         lesson.Highlight(0, 2.5f);
         way.Finish(new Level1_Stage_1());
     }

@@ -1,0 +1,189 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Kelvo.Content.Shell.Skins;
+using Kelvo.Game.Shell;
+using Kelvo.Playtest;
+using Kelvo.Playtest.Driving;
+using Kelvo.Services;
+using MyGame.Manager;
+
+namespace Kelvo.Tests.Shell;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_failed_dependency_check_leaves_the_built_in_values_and_no_tracking()
+    {
+        using var driver = new Driver(Saves.Returning()) { AllowsErrors = true };
+        driver.Platform.CheckDependencies = () => Task.FromResult(DependencyStatus.Unavailable);
+        driver.Boot();
+        ManagerAnalytics.TrackConversion("unheard");
+
+        Assert.Equal("Could not resolve all service dependencies: Unavailable", Assert.Single(driver.Log.Errors));
+        Assert.Equal((false, true), (Remote.Is_Active_Ad_Interstitial_Start_2_Player, ManagerAds.RewardedReady));
+        Assert.Equal(["login"], driver.Events.Select(sent => sent.Name));
+    }
+
+    [Theory]
+    [InlineData(
+        """{ "first_login_coins": 3000, "LB_free_coins_reward": "7", "ads_config": "{ \"ads\": [{}] }" }""",
+        3000,
+        7
+    )]
+    [InlineData(
+        """{ "first_login_coins": 3000, "LB_free_coins_reward": 7, "LB_roulette_spin_price": "lots" }""",
+        5000,
+        7
+    )]
+    [InlineData("not JSON", 5000, 1000)]
+    [InlineData(null, 5000, 1000)]
+    public void The_remote_values_apply_up_to_the_first_malformed_one(string? served, int coins, int reward)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var driver = new Driver(remoteConfig: $"http://{server.LocalEndpoint}/");
+        if (served is null)
+            server.Stop();
+        driver.Step();
+        if (served is not null)
+            Serve(server, served);
+        // The fetch takes real time, which frames do not measure.
+        driver.Until(() => ServiceLocator.initializeStatus == InitializeStatus.Done, 1e7f);
+        driver.Boot();
+
+        Assert.Equal((coins, reward), (driver.Game.Coins, Remote.LB_free_coins_reward));
+        Assert.True(Remote.Is_Active_Ad_Interstitial_Start_2_Player && ManagerAds.RewardedReady);
+    }
+
+    [Theory]
+    [InlineData(
+        true,
+        "ad_start track_soft_curency track_soft_curency ad_done conversion_complete_rewarded conversion_complete_rewarded_times_1"
+    )]
+    [InlineData(false, "ad_start ad_cancel")]
+    public void A_video_stops_the_game_and_rewards_only_when_it_is_watched(bool watched, string expected)
+    {
+        using var driver = Driver.InLobby();
+        driver.Events.Clear();
+        driver.Press("Free coins");
+        float began = Time.Real;
+        driver.Wait(4);
+        Assert.Equal(began, Time.Real);
+        if (!watched)
+            driver.Press("Close");
+        driver.Wait(2);
+
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                driver.Events.Select(sent => sent.Name == "track_ad" ? sent.Parameters[2].Value : sent.Name)
+            )
+        );
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("de-DE", 0)]
+    [InlineData("tr-TR", int.MaxValue)]
+    [InlineData("sv-SE", int.MinValue)]
+    public void Any_culture_and_any_stored_nonsense_can_be_played(string culture, int number)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            Assert.False(new MonkeyReport(2).Play(4, Saves.Returning() + (() => StoreNonsense(number))).Stuck);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void Every_clip_is_its_own_and_neither_silent_nor_too_loud()
+    {
+        var clips = SoundLibrary.All.ToList();
+
+        Assert.All(
+            clips.AsParallel().Select(SoundReport.Of).ToList(),
+            clip => Assert.True(clip is { PeakDb: <= -1, RmsDb: > -40 }, $"{clip}")
+        );
+        Assert.All(clips.Where(clip => clip.Name.StartsWith("Theme")), theme => Assert.True(theme.Length >= 40));
+        Assert.Equal(
+            clips.Count,
+            clips
+                .DistinctBy(clip => (clip.Samples.Length, clip.Samples.Sum(sample => (long)Math.Abs((int)sample))))
+                .Count()
+        );
+    }
+
+    [Fact]
+    public void Dressing_a_rig_many_times_leaves_one_skin_on_it()
+    {
+        using var driver = Driver.InLobby();
+        var portrait = driver.Game.Lobby_Simulator.Player_Avatar;
+        List<(int, int)> counts = [];
+        foreach (var skin in Cast.Skins)
+        {
+            portrait.Show(Cast.Skins[1]);
+            portrait.Show(skin);
+            driver.Step();
+            counts.Add((driver.World.Scenes.All<Element>().Count, driver.World.Visuals.Renderers.Count));
+        }
+
+        Assert.Single(counts.Distinct());
+        Assert.Equal(
+            [portrait.Rig.Skin_Equipped!.Motion, portrait.Rig.Skin_Equipped.Skin],
+            portrait.Rig.BodyParent.Children
+        );
+    }
+
+    /// <summary>With 0 the numbers are stored as texts.</summary>
+    static void StoreNonsense(int number)
+    {
+        string[] counters =
+        [
+            "Coins",
+            "Map Level",
+            "Session",
+            "Map Level 1 Star",
+            "LB Treasure Current Value",
+            "KX Free Coins Value",
+            "Minigame The_Clock Ticket Left",
+        ];
+        foreach (
+            string key in (string[])
+                [
+                    .. counters,
+                    "Skin",
+                    "Music",
+                    "Gameplay Difficulty",
+                    "Daily Reward Daily Claimed",
+                    "KX Daily Skin Time",
+                    "Removing Ad Get Coins Time",
+                ]
+        )
+            Prefs.SetString(key, "31.02.2030 lots");
+        foreach (string key in number == 0 ? [] : counters)
+            Prefs.SetInt(key, number);
+        Prefs.SetFloat("Sound", number);
+    }
+
+    static void Serve(TcpListener server, string body)
+    {
+        using var client = server.AcceptTcpClient();
+        using var request = new StreamReader(client.GetStream());
+        while (!string.IsNullOrEmpty(request.ReadLine())) { }
+        client
+            .GetStream()
+            .Write(
+                Encoding.UTF8.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"
+                )
+            );
+    }
+}
