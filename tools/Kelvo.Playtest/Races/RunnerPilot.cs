@@ -48,11 +48,11 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             driver.Tap(seat.Action[0]);
         if (Race.Stage != Enum_Stage_Game.Playing || !Runner.IsActive() || !Stick.Active || Time.Scale < 1)
         {
-            (goal, leaping) = (null, false);
+            (goal, leaping, dawdle) = (null, false, -1);
             Push(default);
             return;
         }
-        // A blind runner sets off at any moment, or every seed would meet the hazards in the same phase.
+        // A blind runner sets off at any moment, or every seed and every life would meet the hazards in the same phase.
         dawdle = dawdle < 0 ? (kind == PilotKind.Blind ? dice.Range(0, 200) : 0) : Math.Max(dawdle - 1, 0);
         Push(dawdle > 0 ? default : Decide(Runner.Node.Position));
     }

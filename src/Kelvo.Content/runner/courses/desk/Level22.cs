@@ -1,0 +1,47 @@
+using Kelvo.Content.Runner.Hazards;
+using Kelvo.Game.Runner.Stages;
+
+namespace Kelvo.Content.Runner.Courses.Desk;
+
+/// <summary>The exam: over the paper between pens and spilt glue, through the big question and home.</summary>
+sealed class Level22() : Course(22, SchoolDesk.Style)
+{
+    protected override void Lay(Way way)
+    {
+        way.Draw(SchoolDesk.Top).Sight(7, SchoolDesk.Globe).Span(SchoolDesk.Gate).Run(3).Add(Traps.Glue(way.Width, 0));
+        way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0));
+        way.Run(1).Turn(-40).Floor(5).Checkpoint().Hurdle().Gap(1, 0.3f).Run(2).Turn(40).Checkpoint();
+        way.Fork(
+            3,
+            left => left.Run(1).Add(Traps.Glue(left.Width, 0.5f)),
+            right => right.Floor(3, false).Run(2).Gap().Run(2.5f).Gap().Run(2)
+        );
+        way.Floor(6).Checkpoint().Sight(-6.5f, SchoolDesk.Abacus).Run(1).Add(Traps.Pens(way.Width, 0.4f));
+        way.Run(1)
+            .Turn(40)
+            .Floor(3.2f, false)
+            .Checkpoint()
+            .Run(5, -0.6f)
+            .Gap()
+            .Run(2)
+            .Floor(5)
+            .Turn(-40)
+            .Floor(6)
+            .Checkpoint();
+        way.Run(1).Add(Traps.Glue(way.Width, 0.2f));
+        way.Checkpoint().Span(SchoolDesk.Gate).Sight(7, SchoolDesk.Globe).Run(4, 0.5f).Checkpoint();
+        var final = way.Add(Traps.ExamFinal7(way.Width, 0));
+        way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0.7f));
+        way.Run(1)
+            .Turn(-25)
+            .Checkpoint()
+            .Stones(2)
+            .Run(2)
+            .Turn(25)
+            .Checkpoint()
+            .Sight(-6.5f, SchoolDesk.Abacus)
+            .Hurdle()
+            .Hurdle();
+        way.Checkpoint().Finish(new RadidAvurov_Exam_No_7 { Final = final });
+    }
+}

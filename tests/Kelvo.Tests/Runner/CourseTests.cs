@@ -1,0 +1,41 @@
+using Kelvo.Content.Runner;
+using Kelvo.Game.Runner.Stages;
+using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Races;
+
+namespace Kelvo.Tests.Runner;
+
+public class CourseTests
+{
+    public static TheoryData<int> Built => [.. Levels.Built];
+
+    [Theory, MemberData(nameof(Built))]
+    public void Every_rule_has_its_hazard_a_station_and_waiting_points_on_walkable_ground(int level)
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(level));
+        RaceRoad.Enter(driver);
+        driver.Step(2);
+        var (scenes, graph) = (driver.World.Scenes, driver.World.Navigation.Graph);
+        var stations = scenes.All<StopStation>();
+        float reach = driver.Race().Player_1_Controller.Controller.Radius + 0.01f;
+
+        foreach (var script in scenes.All<StageScript>())
+        foreach (var rule in script.Rules)
+        {
+            Assert.All(rule.Dangers, danger => Assert.True(((Element)danger.Hazard).Node.IsUnder(script.Node)));
+            Assert.NotEmpty(rule.Stop_Station_Pos_List);
+            foreach (var point in rule.Stop_Station_Pos_List.Select(point => point.Position))
+            {
+                Assert.True(
+                    graph.IsWalkable(point),
+                    $"{script.GetType().Name} has a waiting point off the ground at {point}."
+                );
+                // A runner whose body is outside the station would be let go while it waits.
+                Assert.Contains(
+                    stations,
+                    station => station.Stage == script && station.Node.Get<Collider>()!.DistanceTo(point) <= reach
+                );
+            }
+        }
+    }
+}
