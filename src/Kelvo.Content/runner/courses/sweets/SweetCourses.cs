@@ -1,0 +1,114 @@
+using Kelvo.Content.Runner.Hazards;
+using Kelvo.Game.Runner.Stages;
+using static Kelvo.Content.Kit.Palette;
+using static Kelvo.Content.Runner.Courses.Sweets.SweetShop;
+
+namespace Kelvo.Content.Runner.Courses.Sweets;
+
+/// <summary>Ground that moves: two ferries and two turntables, with syrup between them.</summary>
+sealed class Level04() : Course(4, SweetShop.Style)
+{
+    protected override void Lay(Way way)
+    {
+        way.Beside(-1, m => Lollipop(m, Violet)).Beside(1, m => Lollipop(m, Orange)).Run(2).Turntable(28).Run(3);
+        way.Width = 5;
+        way.Checkpoint().Run(1).Ferries().Run(2).Checkpoint().Turn(35).Beside(-1, m => Doughnut(m, Pink), 2);
+        way.Add(Traps.Glue(way.Width)).Run(5, 1.2f).Turn(-35).Checkpoint().Add(Traps.Windmill(way.Width));
+        way.Run(1)
+            .Turntable(-38)
+            .Run(2)
+            .Checkpoint()
+            .Beside(1, m => Lollipop(m, Blue))
+            .Run(4, -0.8f)
+            .Hurdle()
+            .Turn(-30)
+            .Checkpoint()
+            .Posts(6, new(-1.2f, 1.5f), new(1.2f, 4))
+            .Turn(30);
+        way.Finish(new Level4_Stage_1());
+    }
+}
+
+/// <summary>The first hammers, on the way up to a birthday cake.</summary>
+sealed class Level05()
+    : Course(5, SweetShop.Style with { Tiles = [0xFFDD7A, 0x8AD8FF, 0xFFB3D4, 0x7FE6C8], Rail = Violet })
+{
+    protected override void Lay(Way way)
+    {
+        way.Beside(1, Cake).Run(2);
+        var first = way.Add(Traps.Swing(way.Width, 0.1f));
+        var second = way.Run(1).Add(Traps.Swing(way.Width, 0.42f));
+        way.Checkpoint().Turn(-30).Beside(1, m => Cupcake(m, Blue)).Run(4, 0.9f);
+        var low = way.Add(Traps.SlamPair(way.Width, 0.2f));
+        way.Checkpoint().Turn(30).Run(4, 0.9f);
+        var high = way.Add(Traps.SlamPair(way.Width, 0.65f));
+        way.Width = 4.5f;
+        way.Checkpoint().Gap().Run(2);
+        var narrow = way.Add(Traps.Swing(way.Width, 0.7f));
+        way.Width = 5.5f;
+        way.Checkpoint().Turn(25).Beside(-1, Cake, 2).Run(2);
+        var guard = way.Add(Traps.TwoSidedSlam(way.Width, 0.3f));
+        var last = way.Checkpoint().Add(Traps.TwoSidedSlam(way.Width, 0.85f));
+        way.Run(1)
+            .Turn(-25)
+            .Finish(
+                new Level5_Stage_1
+                {
+                    Hammer_Swing_0 = first,
+                    Hammer_Swing_1 = second,
+                    Hammer_Slam_2_Left = low.Left,
+                    Hammer_Slam_2_Right = low.Right,
+                    Hammer_Slam_3_Left = high.Left,
+                    Hammer_Slam_3_Right = high.Right,
+                    Hammer_Swing_4 = narrow,
+                    Hammer_Slam_Two_Side_5 = guard,
+                    Hammer_Slam_Two_Side_6 = last,
+                }
+            );
+    }
+}
+
+/// <summary>The cutting room: down through candy hoops to spikes and blades.</summary>
+sealed class Level06()
+    : Course(6, SweetShop.Style with { Tiles = [0xD9A273, 0xFFE9C4, 0xB98462, 0x7FE6C8], Rail = Mint })
+{
+    protected override void Lay(Way way)
+    {
+        way.Beside(-1, GingerbreadHouse, 1.8f).Run(1).Over(CandyArch, 3).Run(6).Add(Traps.Spikes(way.Width));
+        way.Checkpoint().Turn(40).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
+        way.Width = 5;
+        way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, rise: -0.2f).Run(2).Checkpoint();
+        var cutters = way.Add(Traps.FlyingBlades4(way.Width, 0.2f));
+        way.Checkpoint().Turn(-30).Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f)).Over(CandyArch, 2).Run(4).Turn(30);
+        way.Finish(new Level6_Stage_1 { Flying_Slash_Machine = cutters });
+    }
+}
+
+/// <summary>Three islands joined by portals, on which nothing keeps time and everything roams.</summary>
+sealed class Level07()
+    : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
+{
+    protected override void Lay(Way way)
+    {
+        way.Beside(1, GumballMachine)
+            .Run(3)
+            .Over(Rainbow)
+            .Add(Traps.RotatingBar(way.Width))
+            .Add(Traps.SlidingBlade(way.Width, 0.8f));
+        way.Width = 4.5f;
+        way.Checkpoint().Portal(7, 1.5f);
+        way.Width = 6.5f;
+        way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
+        way.Width = 5;
+        way.Checkpoint()
+            .Run(1)
+            .Add(Traps.SlidingBlade(way.Width, 0.1f))
+            .Add(Traps.SlidingBlade(way.Width, 0.7f))
+            .Run(1)
+            .Turn(30);
+        way.Checkpoint().Beside(-1, GumballMachine).Run(1).Ferries(0.25f).Run(2).Checkpoint().Portal(8, -1.5f);
+        way.Width = 6;
+        way.Checkpoint().Over(Rainbow).Add(Traps.SawPen(way.Width, 0.3f)).Run(1);
+        way.Finish(new Level7_Stage_1());
+    }
+}
