@@ -48,14 +48,14 @@ sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF,
 {
     protected override void Lay(Way way)
     {
-        way.Beside(-1, Crane).Beside(1, m => Crates(m, Blue)).Run(2).Gap().Run(2).Turn(-30).Run(1);
+        way.Beside(-1, Crane, 1.1f).Beside(1, m => Crates(m, Blue)).Run(2).Gap().Run(2).Turn(-30).Run(1);
         var outer = way.Add(Traps.Swing(way.Width, 0.3f));
-        way.Checkpoint().Turn(55).Beside(-1, Crane).Run(1);
+        way.Checkpoint().Turn(55).Beside(-1, Crane, 1.1f).Run(1);
         var inner = way.Add(Traps.Swing(way.Width, 0.8f));
         way.Run(1).Turn(-25).Checkpoint().Gap(1, -0.5f).Run(2);
         var first = way.Add(Traps.SlamPair(way.Width, 0.5f));
         var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.1f));
-        way.Checkpoint().Beside(1, Crane).Stones(1).Run(2);
+        way.Checkpoint().Beside(1, Crane, 1.1f).Stones(1).Run(2);
         (way.Width, way.Rails) = (4, false);
         var plank = way.Add(Traps.Swing(way.Width, 0.55f));
         (way.Width, way.Rails) = (6, true);
@@ -85,7 +85,7 @@ sealed class Level10()
 {
     protected override void Lay(Way way)
     {
-        way.Beside(-1, Robot).Beside(1, Robot).Over(Gantry).Run(4);
+        way.Beside(-1, Robot, 1.3f).Beside(1, Robot, 1.3f).Run(4);
         var trio = way.Add(Traps.SlamGroup(way.Width, 3, 0.55f));
         way.Width = 5;
         way.Checkpoint().Turntable(42).Run(2).Turn(35).Checkpoint();

@@ -98,7 +98,7 @@ sealed class Level13()
 {
     protected override void Lay(Way way)
     {
-        way.Beside(-1, Tower).Beside(1, Tower).Run(1).Over(Icicles, 2).Run(5);
+        way.Beside(-1, Tower, 1.2f).Beside(1, Tower, 1.2f).Run(6);
         var gate = way.Add(Traps.SlamPair(way.Width, 0.8f));
         way.Checkpoint()
             .Fork(
@@ -106,10 +106,17 @@ sealed class Level13()
                 left => left.Add(Traps.FixedBlades(left.Width)).Run(3),
                 right => right.Hurdle().Add(Traps.Glue(right.Width))
             );
-        way.Checkpoint().Turn(30).Beside(-1, Crystals).Run(1).Add(Traps.RotatingBar(way.Width)).Run(1).Turn(-30);
+        way.Checkpoint()
+            .Turn(30)
+            .Beside(-1, Crystals)
+            .Run(1)
+            .Add(Traps.RotatingBar(way.Width))
+            .Over(Icicles, 2)
+            .Run(4)
+            .Turn(-30);
         var hall = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.35f));
         way.Width = 4.5f;
-        way.Checkpoint().Portal(7, 2.5f).Checkpoint().Beside(-1, Tower).Beside(1, Tower);
+        way.Checkpoint().Portal(7, 2.5f).Checkpoint().Beside(-1, Tower, 1.2f).Beside(1, Tower, 1.2f);
         (way.Width, way.Rails) = (3.2f, false);
         way.Run(4, 0.6f).Gap().Run(4, -0.6f);
         (way.Width, way.Rails) = (5.5f, true);

@@ -79,7 +79,8 @@ sealed class Level06()
         way.Width = 5;
         way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, rise: -0.2f).Run(2).Checkpoint();
         var cutters = way.Add(Traps.FlyingBlades4(way.Width, 0.2f));
-        way.Checkpoint().Turn(-30).Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f)).Over(CandyArch, 2).Run(4).Turn(30);
+        way.Width = 6;
+        way.Run(1).Turn(-30).Checkpoint().Add(Traps.SlidingBlade(way.Width, 0.3f)).Over(CandyArch, 2).Run(4).Turn(30);
         way.Finish(new Level6_Stage_1 { Flying_Slash_Machine = cutters });
     }
 }
@@ -99,13 +100,9 @@ sealed class Level07()
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
+        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
         way.Width = 5;
-        way.Checkpoint()
-            .Run(1)
-            .Add(Traps.SlidingBlade(way.Width, 0.1f))
-            .Add(Traps.SlidingBlade(way.Width, 0.7f))
-            .Run(1)
-            .Turn(30);
+        way.Turn(30);
         way.Checkpoint().Beside(-1, GumballMachine).Run(1).Ferries(0.25f).Run(2).Checkpoint().Portal(8, -1.5f);
         way.Width = 6;
         way.Checkpoint().Over(Rainbow).Add(Traps.SawPen(way.Width, 0.3f)).Run(1);
