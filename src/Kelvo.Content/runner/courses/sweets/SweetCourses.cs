@@ -74,7 +74,12 @@ sealed class Level06()
 {
     protected override void Lay(Way way)
     {
-        way.Beside(-1, GingerbreadHouse, 1.8f).Run(1).Over(CandyArch, 3).Run(6).Add(Traps.Spikes(way.Width));
+        way.Beside(-1, GingerbreadHouse, 1.8f)
+            .Run(1)
+            .Over(CandyArch, 3)
+            .Run(6)
+            .Add(Traps.SlidingBlade(way.Width, 0.6f));
+        way.Checkpoint().Add(Traps.Spikes(way.Width));
         way.Checkpoint().Turn(40).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
         way.Width = 5;
         way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, rise: -0.2f).Run(2).Checkpoint();
