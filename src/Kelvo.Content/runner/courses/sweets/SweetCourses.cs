@@ -86,6 +86,7 @@ sealed class Level06()
         var cutters = way.Add(Traps.FlyingBlades4(way.Width, 0.2f));
         way.Width = 6;
         way.Run(1).Turn(-30).Checkpoint().Add(Traps.SlidingBlade(way.Width, 0.3f)).Over(CandyArch, 2).Run(4).Turn(30);
+        way.Checkpoint().Add(Traps.SawPen(way.Width, 0.15f)).Run(1);
         way.Finish(new Level6_Stage_1 { Flying_Slash_Machine = cutters });
     }
 }
