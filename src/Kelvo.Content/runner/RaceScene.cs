@@ -61,6 +61,8 @@ static class RaceScene
         var camera = new Camera
         {
             FieldOfView = 52,
+            // Far enough out to cut away whatever the camera passes through.
+            Near = 2.6f,
             Far = 62,
             FacesSeat = true,
         };

@@ -5,9 +5,6 @@ namespace Kelvo.Desktop.Drawing;
 /// <summary>Draws a camera's meshes and its sky.</summary>
 sealed class MeshPass(GL gl, MeshCache meshes, MotionBlend motion, DrawCounts counts)
 {
-    /// <summary>A figure nearer than this is drawn in its fine form.</summary>
-    const float CloseUpDistance = 2.6f;
-
     /// <summary>A grid over the whole picture at the far plane, which the fog turns into the sky.</summary>
     static readonly Mesh Backdrop = new(mesh =>
     {
@@ -66,15 +63,7 @@ sealed class MeshPass(GL gl, MeshCache meshes, MotionBlend motion, DrawCounts co
             {
                 var middle = figure.Bones[1].Position;
                 if (view.Sees(middle, 1.2f * grow))
-                    Add(
-                        item,
-                        meshes.Of(
-                            item.Mesh,
-                            view.Camera.CloseUp || figure.CloseUp || view.Depth(middle) < CloseUpDistance * grow
-                        ),
-                        null,
-                        view.Depth(middle)
-                    );
+                    Add(item, meshes.Of(item.Mesh, view.Camera.CloseUp || figure.CloseUp), null, view.Depth(middle));
                 continue;
             }
             var mesh = meshes.Of(item.Mesh, view.Camera.CloseUp);

@@ -27,7 +27,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, IReadOnlyList<Node> bones) : 
 
     public IReadOnlyList<Node> Bones => bones;
 
-    /// <summary>Drawn in its fine form at any distance.</summary>
+    /// <summary>Drawn in its fine form.</summary>
     public bool CloseUp { get; set; }
 }
 

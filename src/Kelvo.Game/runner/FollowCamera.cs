@@ -9,9 +9,9 @@ namespace Kelvo.Game.Runner;
 /// </summary>
 public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camera) : RaceBehaviour
 {
-    const float Pitch = 22,
-        Distance = 5.7f,
-        LookAhead = 1.3f,
+    const float Pitch = 26,
+        Distance = 6.5f,
+        LookAhead = 1.5f,
         SideLean = 1.7f;
 
     Vector3 focus;

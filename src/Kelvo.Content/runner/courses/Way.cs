@@ -10,6 +10,7 @@ public sealed partial class Way
     readonly List<(Vector3 At, float Heading, Action<MeshBuilder> Build)> shapes = [];
     readonly List<Vector3> trail = [];
     int colour;
+    bool onRamp;
 
     public Node Root { get; }
     public Vector3 Position { get; private set; }
@@ -29,6 +30,7 @@ public sealed partial class Way
     public Way Run(float length, float rise = 0)
     {
         var (width, rails, tile) = (Width, Rails, Tile);
+        onRamp = rise != 0;
         float slope = float.Hypot(length, rise);
         var tilt = new Vector3(-MathF.Atan2(rise, length) / Engine.Core.Turn.Radians, 0, 0);
         var floor = Put(new Node("Floor"))
@@ -130,6 +132,9 @@ public sealed partial class Way
     /// <summary>A round corner.</summary>
     public Way Turn(float degrees)
     {
+        // The corner overhangs the floor before it, which on a ramp would make a step.
+        if (onRamp)
+            Run(1.5f);
         float radius = Width / 2 / MathF.Cos(degrees / 2 * Engine.Core.Turn.Radians) + 0.35f;
         float toMiddle = MathF.Sqrt(radius * radius - Width * Width / 4);
         Advance(toMiddle - 0.1f);
