@@ -61,6 +61,20 @@ public class TapDuelTests
     }
 
     [Fact]
+    public void A_question_costs_one_life_even_if_the_window_changes_under_the_sword()
+    {
+        using var duel = new DuelInPlay<MathDuel_Manager>(Mode_2_Players.Math_Duel);
+        var (driver, math) = (duel.Driver, duel.Manager);
+        driver.Tap(Seat.One.Answers[math.Question.Answer_Id()]);
+        driver.Until(() => math.P2.Lives == 8);
+        driver.World.Ui.Resize(3440, 1000);
+        driver.Until(() => math.Round == 2);
+        driver.Wait(1);
+
+        Assert.Equal((9, 8), (math.P1.Lives, math.P2.Lives));
+    }
+
+    [Fact]
     public void The_largest_board_deals_fifty_pairs_and_a_card_is_no_pair_with_itself()
     {
         using var driver = Driver.InLobby();

@@ -47,7 +47,7 @@ public static class ArenaKit
     public static Widget ClearOfArena(this Widget widget, Seat seat, float height) =>
         widget.EachFrame(_ =>
         {
-            if (World.Current.Ui.Seating == Seating.FaceToFace)
+            if (DuelKit.FaceToFace)
                 widget.At(Anchor.Bottom, -seat.Side * 245, height);
         });
 

@@ -23,17 +23,10 @@ static class PointsKit
 
     /// <summary>Level ground with unseen walls round it.</summary>
     public static Node FencedFloor(float alongX, float alongZ) =>
-        new Node("Floor")
-            .With(new BoxCollider(new(alongX + 2, 1, alongZ + 2)) { Center = new(0, -0.5f, 0) })
-            .With(
-                ((int[])[-1, 1]).SelectMany(side =>
-                    (BoxCollider[])
-                        [
-                            new(new(1, 6, alongZ + 2)) { Center = new(side * (alongX + 1) / 2, 3, 0) },
-                            new(new(alongX + 2, 6, 1)) { Center = new(0, 3, side * (alongZ + 1) / 2) },
-                        ]
-                )
-            );
+        new Node("Floor").With(
+            new BoxCollider(new(alongX + 2, 1, alongZ + 2)) { Center = new(0, -0.5f, 0) },
+            ArenaKit.Fence(alongX, alongZ)
+        );
 
     /// <summary>One camera for both players that looks along +z, so that the stick's (H, 0, V) is right and up on the screen.</summary>
     public static Node CameraAlongZ(Vector3 at, float distance, float pitch) =>

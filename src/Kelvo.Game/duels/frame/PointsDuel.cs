@@ -24,12 +24,7 @@ public abstract class PointsDuel<TPlayer>(int goal, int coinsPerPoint) : FigureD
     }
 
     protected void DecideOnPoints() =>
-        Decide(
-            P1_Score == P2_Score ? Player_Type.Both
-                : P1_Score > P2_Score ? Player_Type.Player_1
-                : Player_Type.Player_2,
-            (P1_Score + P2_Score) * coinsPerPoint
-        );
+        Decide(Standings.ByScore(P1_Score, P2_Score), (P1_Score + P2_Score) * coinsPerPoint);
 
     protected override void WhilePlaying()
     {

@@ -23,11 +23,9 @@ public abstract class ReverseShot : Behaviour
 }
 
 /// <summary>Spins the sign of a reversal.</summary>
-public abstract class ReverseEffect : Behaviour
+/// <param name="speed">Degrees a second.</param>
+public abstract class ReverseEffect(float speed) : Behaviour
 {
-    /// <summary>Degrees a second.</summary>
-    public float Speed { get; init; } = 150;
-
     protected override void OnLateUpdate() =>
-        Node.LocalEuler = new(0, (Node.LocalEuler.Y + Speed * Time.Delta) % 360, 0);
+        Node.LocalEuler = new(0, (Node.LocalEuler.Y + speed * Time.Delta) % 360, 0);
 }

@@ -49,16 +49,6 @@ public abstract class SurvivorPlayer : WalkingPlayer
     protected virtual void ComeBack() =>
         (Inv_Blink_Time, Inv_Current_Blink_Time, Is_Dead) = (Inv_Blink_Timer, 0, false);
 
-    /// <summary>Runs along a heading, or stands without one.</summary>
-    protected void Walk(Vector3? heading, float verticalSpeed = 0)
-    {
-        AnimName = "Idle";
-        if (heading is null)
-            return;
-        Face(heading.Value);
-        Run(verticalSpeed);
-    }
-
     protected override void Step()
     {
         if (Manager.Stage != Enum_Stage_Game.Playing)

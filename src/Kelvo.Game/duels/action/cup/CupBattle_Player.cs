@@ -5,7 +5,7 @@ using Kelvo.Game.Shell;
 namespace Kelvo.Game.Duels.Actions.Cup;
 
 /// <summary>Runs for a cup once the shuffle is over, and claims the first free one that it touches.</summary>
-public sealed class CupBattle_Player : StrollingPlayer
+public sealed class CupBattle_Player : WalkingPlayer
 {
     CupBattle_Manager Duel => (CupBattle_Manager)Manager;
 
@@ -18,7 +18,7 @@ public sealed class CupBattle_Player : StrollingPlayer
     protected override void Step()
     {
         if (MayMove)
-            Move(HeadingAlongZ);
+            WalkOrFall(HeadingAlongZ);
         else
             AnimName = "Idle";
     }

@@ -64,10 +64,7 @@ public sealed class BlockParty_Manager : SurvivalDuel<BlockParty_Player>
         m_Colors.Clear();
         m_Colors.AddRange(Material_Colors);
         while (color_List.Count < Phase)
-        {
-            color_List.Add(Rng.Pick(m_Colors));
-            m_Colors.Remove(color_List[^1]);
-        }
+            color_List.Add(m_Colors.TakeAny());
         for (int i = 0; i < Blocks.Count; i++)
         {
             var color = Blocks[i].Material = Rng.Pick(color_List);

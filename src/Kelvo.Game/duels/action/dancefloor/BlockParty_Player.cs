@@ -6,11 +6,7 @@ namespace Kelvo.Game.Duels.Actions.DanceFloor;
 /// <summary>Loses a life by dropping below the floor, and stays out until its manager puts it back.</summary>
 public sealed class BlockParty_Player : SurvivorPlayer
 {
-    const float Falling_Speed = -50,
-        DropHeight = -1.65f;
-
-    /// <summary>A running figure's fall is scaled by this and by the frame time.</summary>
-    const float RunningFall = 50;
+    const float DropHeight = -1.65f;
 
     protected override void Step()
     {
@@ -19,14 +15,9 @@ public sealed class BlockParty_Player : SurvivorPlayer
             return;
         if (Node.LocalPosition.Y <= DropHeight)
             Die();
-        Move();
+        else
+            Move();
     }
 
-    protected override void Move()
-    {
-        float fall = Is_Dead ? 0 : Falling_Speed * Time.Delta;
-        Walk(Heading, fall * RunningFall);
-        if (Heading is null)
-            Controller.Move(new(0, fall, 0));
-    }
+    protected override void Move() => WalkOrFall(Heading);
 }

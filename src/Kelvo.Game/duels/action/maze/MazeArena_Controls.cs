@@ -49,4 +49,4 @@ public sealed class MazeArena_Camera : Behaviour
 
 public sealed class MazeArena_Reverse_UI : ReverseShot;
 
-public sealed class MazeArena_Reverse_Effect : ReverseEffect;
+public sealed class MazeArena_Reverse_Effect() : ReverseEffect(speed: 10);

@@ -4,7 +4,7 @@ using Kelvo.Game.Runner;
 namespace Kelvo.Game.Duels.Actions.RedLight;
 
 /// <summary>Walks straight ahead while its area is held, unless its rival is out.</summary>
-public sealed class GreenLightRedLight_Player : StrollingPlayer
+public sealed class GreenLightRedLight_Player : WalkingPlayer
 {
     public const int StartingLives = 2;
 
@@ -17,7 +17,7 @@ public sealed class GreenLightRedLight_Player : StrollingPlayer
     {
         var duel = (GreenLightRedLight_Manager)Manager;
         if (Is_Moving && duel.Stage == Enum_Stage_Game.Playing && duel.Player_1.IsActive() && duel.Player_2.IsActive())
-            WalkAhead();
+            WalkOrFall(Node.Forward);
         else
             AnimName = "Idle";
     }

@@ -37,7 +37,7 @@ public sealed class DeathWheel_Box : Behaviour
 
 public sealed class DeathWheel_Reverse_UI : ReverseShot;
 
-public sealed class DeathWheel_Reverse_Effect : ReverseEffect;
+public sealed class DeathWheel_Reverse_Effect() : ReverseEffect(speed: 150);
 
 /// <summary>Spins the shield round a player.</summary>
 public sealed class DeathWheel_Passive_Shield : Behaviour

@@ -3,11 +3,9 @@ using Kelvo.Game.Shell;
 
 namespace Kelvo.Game.Duels.Board.Arithmetic;
 
-/// <summary>Loses a life each time the rival's sword enters its rectangle.</summary>
+/// <summary>Loses a life when the rival's sword reaches its rectangle, once to a question.</summary>
 public sealed class MathDuel_Avatar : DuelPiece<MathDuel_Manager>
 {
-    bool touched;
-
     public required Player_Type Type { get; init; }
 
     /// <summary>The hit overlay.</summary>
@@ -17,9 +15,11 @@ public sealed class MathDuel_Avatar : DuelPiece<MathDuel_Manager>
     protected override void OnLateUpdate()
     {
         var (own, rival) = Type == Player_Type.Player_1 ? (Manager.P1, Manager.P2) : (Manager.P2, Manager.P1);
-        bool before = touched;
-        touched = rival.Sword.Enabled && ((Widget)Node).Frame.Contains(rival.Sword.Node.LocalPosition.AsVector2());
-        if (!touched || before)
+        if (
+            UI.Shown
+            || !rival.Sword.Enabled
+            || !((Widget)Node).Frame.Contains(rival.Sword.Node.LocalPosition.AsVector2())
+        )
             return;
         UI.Show();
         own.Lives--;

@@ -34,8 +34,6 @@ public sealed class MathDuel_Manager : TapDuel
         MathDuel_Stage =
             right == (answer.Type == Player_Type.Player_1) ? MathDuel_Stage.Attacking_P2 : MathDuel_Stage.Attacking_P1;
         (answer.Selecting_Correct.Shown, answer.Selecting_Incorrect.Shown) = (right, !right);
-        P1.Sword.Rest();
-        P2.Sword.Rest();
     }
 
     public void Calculated_Question()
@@ -48,6 +46,8 @@ public sealed class MathDuel_Manager : TapDuel
     internal void NextQuestion()
     {
         MathDuel_Stage = MathDuel_Stage.None;
+        P1.Sword.Rest();
+        P2.Sword.Rest();
         Round++;
         Calculated_Question();
     }

@@ -109,7 +109,7 @@ public sealed class MatchingCards_Manager : TapDuel
             card.Back.LocalEuler = new(0, 0, FirstMoves ? 0 : 180);
         var (faces, cards) = (Sprite_List.ToList(), Active_Card_List.ToList());
         while (cards.Count > 0)
-            Take(cards).Icon.Sprite = Take(cards).Icon.Sprite = Take(faces);
+            cards.TakeAny().Icon.Sprite = cards.TakeAny().Icon.Sprite = faces.TakeAny();
     }
 
     protected override void EveryFrame()
@@ -128,12 +128,5 @@ public sealed class MatchingCards_Manager : TapDuel
         }
         if (Mover.Score >= PairsToWin(Active_Card_List.Count))
             Decide(FirstMoves ? Player_Type.Player_1 : Player_Type.Player_2, Payout);
-    }
-
-    static T Take<T>(List<T> from)
-    {
-        var taken = Rng.Pick(from);
-        from.Remove(taken);
-        return taken;
     }
 }

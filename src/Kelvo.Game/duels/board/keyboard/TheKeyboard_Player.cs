@@ -5,7 +5,7 @@ using Kelvo.Game.Shell;
 namespace Kelvo.Game.Duels.Board.Keyboard;
 
 /// <summary>Walks over the keys and picks the letters of the word in order.</summary>
-public sealed class TheKeyboard_Player : StrollingPlayer
+public sealed class TheKeyboard_Player : WalkingPlayer
 {
     /// <summary>The word that floats with the figure.</summary>
     public required Node Canvas_3D { get; init; }
@@ -53,7 +53,7 @@ public sealed class TheKeyboard_Player : StrollingPlayer
         Canvas_3D.Shown = Manager.Stage == Enum_Stage_Game.Playing;
         if (!Canvas_3D.Shown)
             return;
-        Move(Heading);
+        WalkOrFall(Heading);
         for (int i = 0; i < Target_Word.Length; i++)
             Slot_Words[i].Colour(Type, picked: i < Word_Value);
         if (Word_Value < Target_Word.Length)

@@ -4,7 +4,7 @@ using Kelvo.Game.Runner;
 namespace Kelvo.Game.Duels.Board.Tiles;
 
 /// <summary>Walks over the board, and picks the block that it stepped on last.</summary>
-public sealed class OnetBattle_Player : StrollingPlayer
+public sealed class OnetBattle_Player : WalkingPlayer
 {
     /// <summary>The block that a pick would take.</summary>
     public OnetBattle_Block? current_Block { get; set; }
@@ -21,7 +21,7 @@ public sealed class OnetBattle_Player : StrollingPlayer
     protected override void Step()
     {
         if (Manager.Stage == Enum_Stage_Game.Playing)
-            Move(HeadingAlongZ);
+            WalkOrFall(HeadingAlongZ);
     }
 
     protected override void OnTriggerEnter(Collider other)

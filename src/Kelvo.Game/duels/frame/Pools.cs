@@ -1,4 +1,4 @@
-namespace Kelvo.Game.Duels.Board;
+namespace Kelvo.Game.Duels.Frame;
 
 public static class Pools
 {
