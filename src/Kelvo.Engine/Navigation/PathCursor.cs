@@ -5,7 +5,7 @@ public sealed class PathCursor
 {
     const int LookAhead = 14;
 
-    readonly List<PathPoint> path = new(256);
+    readonly List<PathPoint> path = new(4096);
     int index;
 
     public bool IsEmpty => path.Count == 0;
