@@ -49,9 +49,6 @@ public sealed class Animator(params IEnumerable<AnimationState> states) : Compon
 
     public bool IsPlaying(string name) => layers[0].State?.Name == name || layers[1].State?.Name == name;
 
-    /// <summary>Seconds into the base layer's clip.</summary>
-    public float StateTime => layers[0].Time;
-
     public AnimationClip Clip => (layers[0].State ?? states[0]).Clip;
 
     public void SetTrigger(string trigger)

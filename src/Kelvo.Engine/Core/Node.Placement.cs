@@ -104,8 +104,6 @@ public partial class Node
     public Vector3 ToLocal(Vector3 world) =>
         Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 target) => Rotation = Turn.Look(target - Position);
-
     /// <summary>Turns position and rotation together about an axis through a world point.</summary>
     public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
     {

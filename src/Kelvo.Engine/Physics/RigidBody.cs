@@ -33,13 +33,6 @@ public sealed class RigidBody : Component
         set => (Linear, RestingSteps) = (value, 0);
     }
 
-    /// <summary>Radians a second about each world axis.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => Angular;
-        set => (Angular, RestingSteps) = (value, 0);
-    }
-
     /// <summary>A jointed or rolling body that has lain still for a while is no longer simulated.</summary>
     public bool IsAsleep => RestingSteps > 12;
 
