@@ -44,6 +44,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Every clip that has started, in order.</summary>
     public List<AudioClip> Sounds { get; } = [];
 
+    /// <summary>After each frame, with how long the frame took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     /// <summary>A logged error ends the run, unless a test expects one.</summary>
     public bool AllowsErrors { get; set; }
 
@@ -82,7 +85,9 @@ public sealed partial class Driver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.Advance(FrameLength);
+            long began = System.Diagnostics.Stopwatch.GetTimestamp();
             World.Step();
+            Stepped?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(began));
             if (Log.Errors.Count > 0 && !AllowsErrors)
                 throw new PlayException(Log.Errors[0]);
         }
