@@ -129,6 +129,28 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_game_closed_while_the_wheel_turns_keeps_its_coins()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 6200));
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        driver.Press("Spin");
+        driver.Wait(2);
+        Assert.EndsWith($"{1200:0,0}", driver.Lobby.Roulette.Coins_User_Have_Text.PlainText);
+        driver.Restart();
+
+        Assert.Equal(
+            (6200, 1, 0),
+            (driver.Game.Coins, driver.Game.SkinHasList.Count, Prefs.GetInt(Lobby_Roulette.TreasureKey))
+        );
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        RewardRoad.Spin(driver, () => driver.Lobby.Roulette.IsBusy);
+        driver.Step(2);
+        Assert.Equal((1200, 2), (driver.Game.Coins, driver.Game.SkinHasList.Count));
+    }
+
+    [Fact]
     public void An_equipped_skin_is_worn_after_a_restart()
     {
         using var driver = Driver.InLobby(Saves.Returning() + Saves.OwningSkins(skin => skin.Name == "Ember"));

@@ -51,6 +51,44 @@ public class RaceFlowTests
         Assert.Equal((2, 3), (Prefs.GetInt("Map Level"), Prefs.GetInt("Map Level 1 Star")));
     }
 
+    [Fact]
+    public void The_lucky_spin_gives_two_tickets_and_two_more_for_one_video()
+    {
+        using var driver = InRace(level: 1);
+        RaceRoad.Run(driver);
+        driver.Until(() => driver.CanPress("Claim"));
+        driver.Wait(0.5f);
+        driver.Press("Claim");
+        var wheel = driver.Race().Roulette;
+        driver.Until(() => wheel.IsActive());
+        driver.Wait(0.4f);
+
+        List<string> seen = [];
+        for (int spin = 0; spin < 4; spin++)
+        {
+            Look();
+            if (spin == 2)
+            {
+                RewardRoad.Watch(driver, "Spin");
+                Look();
+            }
+            RewardRoad.Spin(driver, () => wheel.IsBusy);
+            RewardRoad.CloseRewards(driver);
+            driver.Wait(0.4f);
+        }
+        Look();
+        driver.Press("Spin");
+        driver.Step(2);
+        Assert.False(wheel.IsBusy);
+        Assert.Equal(["2/1", "1/1", "+2 Free Tickets, Next", "2/1", "1/1", "0/1, Next"], seen);
+
+        void Look() =>
+            seen.Add(
+                (wheel.Ad.Shown ? wheel.Ad_Ticket_Text.Text : wheel.Free_Ticket_Text.Text)
+                    + (driver.CanPress("Next") ? ", Next" : "")
+            );
+    }
+
     [Theory]
     [InlineData("Retry", 3, 1000)]
     [InlineData("Retry for coins", 2, 500)]
