@@ -94,6 +94,21 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_clock_set_back_holds_the_packs_for_a_day_at_most()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + (() => Prefs.SetInt("KX Free Coins Value", 5)));
+        driver.Press("Free skin");
+        RewardRoad.CloseRewards(driver);
+        driver.Calendar.Advance(-30 * Day);
+        driver.Wait(0.5f);
+        driver.Calendar.Advance(Day);
+        driver.Wait(0.5f);
+        RewardRoad.CloseRewards(driver);
+
+        Assert.Equal((true, true), (driver.Texts.Contains("Available"), driver.Texts.Contains("(0/5)")));
+    }
+
+    [Fact]
     public void The_wheel_gives_every_skin_once_then_coins_and_the_coins_add_up()
     {
         int coins = 200_000;
