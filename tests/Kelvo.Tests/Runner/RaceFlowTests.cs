@@ -55,13 +55,7 @@ public class RaceFlowTests
     public void The_lucky_spin_gives_two_tickets_and_two_more_for_one_video()
     {
         using var driver = InRace(level: 1);
-        RaceRoad.Run(driver);
-        driver.Until(() => driver.CanPress("Claim"));
-        driver.Wait(0.5f);
-        driver.Press("Claim");
-        var wheel = driver.Race().Roulette;
-        driver.Until(() => wheel.IsActive());
-        driver.Wait(0.4f);
+        var wheel = RaceRoad.WinToWheel(driver);
 
         List<string> seen = [];
         for (int spin = 0; spin < 4; spin++)

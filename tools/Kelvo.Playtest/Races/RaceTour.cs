@@ -51,13 +51,7 @@ sealed class RaceTour : ITour
     {
         using var driver = shots.InLobby(RaceRoad.Save(1));
         RaceRoad.Enter(driver);
-        RaceRoad.Run(driver);
-        driver.Until(() => driver.CanPress("Claim"));
-        driver.Wait(0.5f);
-        driver.Press("Claim");
-        var wheel = driver.Race().Roulette;
-        driver.Until(() => wheel.IsActive());
-        driver.Wait(0.4f);
+        var wheel = RaceRoad.WinToWheel(driver);
         SpinTwice();
         shots.Take(driver, "video");
         RewardRoad.Watch(driver, "Spin");
