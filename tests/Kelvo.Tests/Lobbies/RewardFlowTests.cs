@@ -47,6 +47,27 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_chest_can_be_declined_after_three_seconds_and_its_day_still_counts()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.GiftDue(day: 2));
+        driver.Press("Claim");
+        driver.Wait(2.8f);
+        Assert.False(driver.CanPress("Decline"));
+        driver.Wait(0.4f);
+        driver.Press("Decline");
+        driver.Step(2);
+
+        Assert.Equal(
+            (1, true, false),
+            (
+                driver.Game.SkinHasList.Count,
+                Prefs.GetBool("Daily Reward Day 2: Is Cleared"),
+                driver.Lobby.DailyReward.Notification.Shown
+            )
+        );
+    }
+
+    [Fact]
     public void The_coin_pack_pays_five_times_and_opens_again_a_day_later()
     {
         using var driver = Driver.InLobby(Saves.Returning(coins: 0));
