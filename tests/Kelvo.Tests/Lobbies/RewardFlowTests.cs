@@ -238,6 +238,40 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_prompt_from_the_settings_goes_back_to_them_and_four_stars_ask_what_went_wrong()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.Unrated);
+        driver.Press("Settings");
+        driver.Press("Rate us");
+        driver.Press("Close");
+        Assert.True(driver.Lobby.UI_Setting.Active);
+
+        driver.Press("Rate us");
+        driver.Press("Star 4");
+        driver.Press("Rate");
+        driver.Press("It crashes");
+        driver.Press("I found a bug");
+        driver.Events.Clear();
+        driver.Press("Send");
+        driver.Step(2);
+
+        Assert.Equal(
+            [
+                "rating_feedback_crash",
+                "rating_4_stars_feedback_crash",
+                "rating_feedback_bug",
+                "rating_4_stars_feedback_bug",
+            ],
+            driver.Events.Select(sent => sent.Name)
+        );
+        Assert.Equal(
+            (true, false, false),
+            (Prefs.GetBool("IsRated"), driver.Lobby.UI_Setting.Active, driver.Lobby.Rating.IsActive())
+        );
+        Assert.Empty(driver.OpenedAddresses);
+    }
+
+    [Fact]
     public void The_odds_change_at_the_edges_of_their_bands()
     {
         using var driver = Driver.InLobby();
