@@ -51,6 +51,26 @@ public class RaceFlowTests
         Assert.Equal((2, 3), (Prefs.GetInt("Map Level"), Prefs.GetInt("Map Level 1 Star")));
     }
 
+    [Theory]
+    [InlineData("result")]
+    [InlineData("wheel")]
+    public void A_game_closed_after_a_win_keeps_the_level_won(string at)
+    {
+        using var driver = InRace(level: 1);
+        if (at == "wheel")
+            RaceRoad.WinToWheel(driver);
+        else
+        {
+            RaceRoad.Run(driver);
+            driver.Until(() => driver.CanPress("Claim"));
+        }
+        driver.Restart();
+
+        Assert.Equal((2, 3), (Prefs.GetInt("Map Level"), Prefs.GetInt("Map Level 1 Star")));
+        RaceRoad.Enter(driver);
+        Assert.Equal(2, driver.Game.Playing_Map.Level);
+    }
+
     [Fact]
     public void The_lucky_spin_gives_two_tickets_and_two_more_for_one_video()
     {
