@@ -47,6 +47,37 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_video_doubles_a_gift_of_coins_once()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 0) + Saves.GiftDue(day: 1));
+        driver.Press("Claim");
+        driver.Wait(0.5f);
+        RewardRoad.Watch(driver, "x2");
+
+        Assert.Contains($"You've got {1000:0,0} x 2 = {2000:0,0} Coins!", driver.Texts);
+        Assert.False(driver.CanPress("x2"));
+        Assert.Equal(2000, driver.Game.Coins);
+    }
+
+    [Theory]
+    [InlineData(2, 1000)]
+    [InlineData(6, 2500)]
+    [InlineData(7, 10_000)]
+    public void A_chest_day_gives_coins_when_every_skin_is_owned(int day, int coins)
+    {
+        using var driver = Driver.InLobby(
+            Saves.Returning(coins: 0) + Saves.GiftDue(day) + Saves.OwningSkins(_ => true)
+        );
+        driver.Press("Claim");
+        driver.Step(2);
+
+        Assert.Equal(
+            (coins, false, false),
+            (driver.Game.Coins, driver.CanPress("x2"), driver.Lobby.Gameplay_Claim_Skin.IsActive())
+        );
+    }
+
+    [Fact]
     public void A_chest_can_be_declined_after_three_seconds_and_its_day_still_counts()
     {
         using var driver = Driver.InLobby(Saves.Returning() + Saves.GiftDue(day: 2));
