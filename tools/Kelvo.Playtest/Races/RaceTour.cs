@@ -41,7 +41,9 @@ sealed class RaceTour : ITour
         driver.Wait(4);
         RaceRoad.Lose(driver);
         shots.Take(driver, "failed", 3.6f);
-        driver.Press("Retry");
+        RewardRoad.Watch(driver, "Retry +2");
+        shots.Take(driver, "hearts");
+        driver.Press("OK");
         RaceRoad.Run(driver);
         shots.Take(driver, "cleared", 3.6f);
     }
