@@ -47,6 +47,58 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_video_doubles_a_gift_of_coins_once()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 0) + Saves.GiftDue(day: 1));
+        driver.Press("Claim");
+        driver.Wait(0.5f);
+        RewardRoad.Watch(driver, "x2");
+
+        Assert.Contains($"You've got {1000:0,0} x 2 = {2000:0,0} Coins!", driver.Texts);
+        Assert.False(driver.CanPress("x2"));
+        Assert.Equal(2000, driver.Game.Coins);
+    }
+
+    [Theory]
+    [InlineData(2, 1000)]
+    [InlineData(6, 2500)]
+    [InlineData(7, 10_000)]
+    public void A_chest_day_gives_coins_when_every_skin_is_owned(int day, int coins)
+    {
+        using var driver = Driver.InLobby(
+            Saves.Returning(coins: 0) + Saves.GiftDue(day) + Saves.OwningSkins(_ => true)
+        );
+        driver.Press("Claim");
+        driver.Step(2);
+
+        Assert.Equal(
+            (coins, false, false),
+            (driver.Game.Coins, driver.CanPress("x2"), driver.Lobby.Gameplay_Claim_Skin.IsActive())
+        );
+    }
+
+    [Fact]
+    public void A_chest_can_be_declined_after_three_seconds_and_its_day_still_counts()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.GiftDue(day: 2));
+        driver.Press("Claim");
+        driver.Wait(2.8f);
+        Assert.False(driver.CanPress("Decline"));
+        driver.Wait(0.4f);
+        driver.Press("Decline");
+        driver.Step(2);
+
+        Assert.Equal(
+            (1, true, false),
+            (
+                driver.Game.SkinHasList.Count,
+                Prefs.GetBool("Daily Reward Day 2: Is Cleared"),
+                driver.Lobby.DailyReward.Notification.Shown
+            )
+        );
+    }
+
+    [Fact]
     public void The_coin_pack_pays_five_times_and_opens_again_a_day_later()
     {
         using var driver = Driver.InLobby(Saves.Returning(coins: 0));
@@ -94,6 +146,21 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_clock_set_back_holds_the_packs_for_a_day_at_most()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + (() => Prefs.SetInt("KX Free Coins Value", 5)));
+        driver.Press("Free skin");
+        RewardRoad.CloseRewards(driver);
+        driver.Calendar.Advance(-30 * Day);
+        driver.Wait(0.5f);
+        driver.Calendar.Advance(Day);
+        driver.Wait(0.5f);
+        RewardRoad.CloseRewards(driver);
+
+        Assert.Equal((true, true), (driver.Texts.Contains("Available"), driver.Texts.Contains("(0/5)")));
+    }
+
+    [Fact]
     public void The_wheel_gives_every_skin_once_then_coins_and_the_coins_add_up()
     {
         int coins = 200_000;
@@ -126,6 +193,28 @@ public class RewardFlowTests
         driver.Press("Open treasure");
         Assert.Equal(3, driver.Game.SkinHasList.Count);
         Assert.True(driver.Game.SkinHasList[^1].Rarity >= Skin_Rarity.Epic);
+    }
+
+    [Fact]
+    public void A_game_closed_while_the_wheel_turns_keeps_its_coins()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 6200));
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        driver.Press("Spin");
+        driver.Wait(2);
+        Assert.EndsWith($"{1200:0,0}", driver.Lobby.Roulette.Coins_User_Have_Text.PlainText);
+        driver.Restart();
+
+        Assert.Equal(
+            (6200, 1, 0),
+            (driver.Game.Coins, driver.Game.SkinHasList.Count, Prefs.GetInt(Lobby_Roulette.TreasureKey))
+        );
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        RewardRoad.Spin(driver, () => driver.Lobby.Roulette.IsBusy);
+        driver.Step(2);
+        Assert.Equal((1200, 2), (driver.Game.Coins, driver.Game.SkinHasList.Count));
     }
 
     [Fact]
@@ -177,6 +266,40 @@ public class RewardFlowTests
         driver.Press("Rate");
         Assert.True(Prefs.GetBool("IsRated"));
         Assert.Single(driver.OpenedAddresses);
+    }
+
+    [Fact]
+    public void A_prompt_from_the_settings_goes_back_to_them_and_four_stars_ask_what_went_wrong()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.Unrated);
+        driver.Press("Settings");
+        driver.Press("Rate us");
+        driver.Press("Close");
+        Assert.True(driver.Lobby.UI_Setting.Active);
+
+        driver.Press("Rate us");
+        driver.Press("Star 4");
+        driver.Press("Rate");
+        driver.Press("It crashes");
+        driver.Press("I found a bug");
+        driver.Events.Clear();
+        driver.Press("Send");
+        driver.Step(2);
+
+        Assert.Equal(
+            [
+                "rating_feedback_crash",
+                "rating_4_stars_feedback_crash",
+                "rating_feedback_bug",
+                "rating_4_stars_feedback_bug",
+            ],
+            driver.Events.Select(sent => sent.Name)
+        );
+        Assert.Equal(
+            (true, false, false),
+            (Prefs.GetBool("IsRated"), driver.Lobby.UI_Setting.Active, driver.Lobby.Rating.IsActive())
+        );
+        Assert.Empty(driver.OpenedAddresses);
     }
 
     [Fact]

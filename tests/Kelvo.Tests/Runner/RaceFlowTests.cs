@@ -52,6 +52,58 @@ public class RaceFlowTests
     }
 
     [Theory]
+    [InlineData("result")]
+    [InlineData("wheel")]
+    public void A_game_closed_after_a_win_keeps_the_level_won(string at)
+    {
+        using var driver = InRace(level: 1);
+        if (at == "wheel")
+            RaceRoad.WinToWheel(driver);
+        else
+        {
+            RaceRoad.Run(driver);
+            driver.Until(() => driver.CanPress("Claim"));
+        }
+        driver.Restart();
+
+        Assert.Equal((2, 3), (Prefs.GetInt("Map Level"), Prefs.GetInt("Map Level 1 Star")));
+        RaceRoad.Enter(driver);
+        Assert.Equal(2, driver.Game.Playing_Map.Level);
+    }
+
+    [Fact]
+    public void The_lucky_spin_gives_two_tickets_and_two_more_for_one_video()
+    {
+        using var driver = InRace(level: 1);
+        var wheel = RaceRoad.WinToWheel(driver);
+
+        List<string> seen = [];
+        for (int spin = 0; spin < 4; spin++)
+        {
+            Look();
+            if (spin == 2)
+            {
+                RewardRoad.Watch(driver, "Spin");
+                Look();
+            }
+            RewardRoad.Spin(driver, () => wheel.IsBusy);
+            RewardRoad.CloseRewards(driver);
+            driver.Wait(0.4f);
+        }
+        Look();
+        driver.Press("Spin");
+        driver.Step(2);
+        Assert.False(wheel.IsBusy);
+        Assert.Equal(["2/1", "1/1", "+2 Free Tickets, Next", "2/1", "1/1", "0/1, Next"], seen);
+
+        void Look() =>
+            seen.Add(
+                (wheel.Ad.Shown ? wheel.Ad_Ticket_Text.Text : wheel.Free_Ticket_Text.Text)
+                    + (driver.CanPress("Next") ? ", Next" : "")
+            );
+    }
+
+    [Theory]
     [InlineData("Retry", 3, 1000)]
     [InlineData("Retry for coins", 2, 500)]
     [InlineData("Retry +2", 5, 1000)]

@@ -1,4 +1,5 @@
 using Kelvo.Game.Runner;
+using Kelvo.Game.Runner.Wheel;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest.Driving;
 
@@ -44,6 +45,19 @@ public static class RaceRoad
             }
         );
         pilot.LetGo();
+    }
+
+    /// <summary>Wins the race that has begun, claims its coins once and waits for the wheel.</summary>
+    public static Gameplay_Roulette WinToWheel(Driver driver)
+    {
+        Run(driver);
+        driver.Until(() => driver.CanPress("Claim"));
+        driver.Wait(0.5f);
+        driver.Press("Claim");
+        var wheel = driver.Race().Roulette;
+        driver.Until(() => wheel.IsActive());
+        driver.Wait(0.4f);
+        return wheel;
     }
 
     /// <summary>From the result to the lobby: by the claim and the wheel after a win, by giving a retry up after a loss.</summary>

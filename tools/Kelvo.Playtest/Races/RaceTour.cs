@@ -1,5 +1,6 @@
 using Kelvo.Content.Runner.Courses;
 using Kelvo.Game.Shell;
+using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Shots;
 
 namespace Kelvo.Playtest.Races;
@@ -7,7 +8,8 @@ namespace Kelvo.Playtest.Races;
 /// <summary>The lessons, and every board of a race.</summary>
 sealed class RaceTour : ITour
 {
-    public IEnumerable<(string, Action<Photographer>)> Walks => [("race-lesson", Lesson), ("race-boards", Boards)];
+    public IEnumerable<(string, Action<Photographer>)> Walks =>
+        [("race-lesson", Lesson), ("race-boards", Boards), ("race-wheel", Wheel)];
 
     static void Lesson(Photographer shots)
     {
@@ -39,8 +41,33 @@ sealed class RaceTour : ITour
         driver.Wait(4);
         RaceRoad.Lose(driver);
         shots.Take(driver, "failed", 3.6f);
-        driver.Press("Retry");
+        RewardRoad.Watch(driver, "Retry +2");
+        shots.Take(driver, "hearts");
+        driver.Press("OK");
         RaceRoad.Run(driver);
         shots.Take(driver, "cleared", 3.6f);
+    }
+
+    /// <summary>The wheel after a win: its offer of a video once the free tickets are spent, and the way on after that.</summary>
+    static void Wheel(Photographer shots)
+    {
+        using var driver = shots.InLobby(RaceRoad.Save(1));
+        RaceRoad.Enter(driver);
+        var wheel = RaceRoad.WinToWheel(driver);
+        SpinTwice();
+        shots.Take(driver, "video");
+        RewardRoad.Watch(driver, "Spin");
+        SpinTwice();
+        shots.Take(driver, "next");
+
+        void SpinTwice()
+        {
+            for (int spin = 0; spin < 2; spin++)
+            {
+                RewardRoad.Spin(driver, () => wheel.IsBusy);
+                RewardRoad.CloseRewards(driver);
+                driver.Wait(0.4f);
+            }
+        }
     }
 }

@@ -20,16 +20,26 @@ public abstract class FreePack : PrizeGiver
     public static void ShowTime(Label label, TimeSpan left) =>
         label.Format("{0:00:00:00}", (long)left.TotalHours * 10_000 + left.Minutes * 100 + left.Seconds);
 
-    /// <summary>Until the time stored under a key, which is set to now if there is none.</summary>
+    static readonly TimeSpan LongestWait = TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// Until the time stored under a key, which is set to now if there is none. A clock that has been set back never
+    /// makes the wait longer than a day.
+    /// </summary>
     protected static TimeSpan TimeLeft(string key)
     {
-        if (Prefs.GetTime(key) is { } opens)
+        if (Prefs.GetTime(key) is not { } opens)
+        {
+            Prefs.SetTime(key, Time.UtcNow);
+            return TimeSpan.Zero;
+        }
+        if (opens - Time.UtcNow <= LongestWait)
             return opens - Time.UtcNow;
-        Prefs.SetTime(key, Time.UtcNow);
-        return TimeSpan.Zero;
+        LockForADay(key);
+        return LongestWait;
     }
 
-    protected static void LockForADay(string key) => Prefs.SetTime(key, Time.UtcNow.AddDays(1));
+    protected static void LockForADay(string key) => Prefs.SetTime(key, Time.UtcNow + LongestWait);
 
     protected void ShowReady(bool ready) =>
         (Notification.Shown, Pack_Image.Sprite, Shine.Color) = (

@@ -24,6 +24,12 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
 
     string? meterFormat;
 
+    /// <summary>
+    /// The price of the spin under way. It is taken with the prize, in the same saved frame, so that a game closed while
+    /// the wheel turns costs nothing and gives nothing.
+    /// </summary>
+    int owed;
+
     public required Label Cost_Text { get; init; }
     public required Label Coins_User_Have_Text { get; init; }
     public required Slider Treasure_Slider { get; init; }
@@ -65,7 +71,7 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
                 _ => null,
             }
         );
-        Prefs.AddCoins(-Remote.LB_roulette_spin_price);
+        owed = Remote.LB_roulette_spin_price;
     }
 
     public void Claim_Treasure_Chest()
@@ -100,7 +106,7 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
         int size = Remote.LB_roulette_slider_value,
             filled = Math.Min(Prefs.GetInt(TreasureKey), size);
         Cost_Text.Format(CoinFormat, Remote.LB_roulette_spin_price);
-        Coins_User_Have_Text.Format("<sprite=0>" + CoinFormat, KelvoGameManager.Coins);
+        Coins_User_Have_Text.Format("<sprite=0>" + CoinFormat, KelvoGameManager.Coins - (IsBusy ? owed : 0));
         Button_Spin_Image.Sprite =
             !IsBusy && KelvoGameManager.Coins >= Remote.LB_roulette_spin_price ? Active_Sprite : Lock_Sprite;
         (Treasure_Slider.Max, Treasure_Slider.Value) = (size, filled);
@@ -111,7 +117,8 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
 
     protected override void Obtain_Reward(Lobby_Roulette_Slot slot)
     {
-        int price = Remote.LB_roulette_spin_price;
+        int price = owed;
+        Prefs.AddCoins(-price);
         if (SkinDraw.From(SkinDraw.UpFrom(slot.Rarity)) is { } skin)
         {
             ManagerAnalytics.LogEvent("lb_roulette_obtain", NameOf(skin.Rarity), skin.Name);

@@ -19,23 +19,17 @@ public sealed partial class Gameplay_Result_Board
     {
         if (KelvoGameManager.is_Unloading_Scene || !Simulator.IsActive())
             return;
-        string level = $"Level {Map.Level}";
-        if (Mode == Gameplay_Mode.Dual)
-        {
-            ManagerAnalytics.LogEvent("level_coop_racing", level);
-            ManagerAnalytics.LogEvent("level_coop_run", "Racing", level);
-        }
-        else if (Mode == Gameplay_Mode.Tutorial)
-            CompleteLesson();
-        else if (Map.Level == KelvoGameManager.Level)
-            CompleteNewestLevel(level);
-        else
-        {
-            if (Stars > Math.Max(Prefs.GetInt($"Map {level} Star"), 1))
-                Prefs.SetInt($"Map {level} Star", Stars);
-            ManagerAnalytics.LogEvent("level_replayed", level);
-        }
+        KeepProgress();
         Exit();
+    }
+
+    /// <summary>A game closed over a race that is won, but not yet left, keeps what the race has earned.</summary>
+    public void KeepProgressOnQuit()
+    {
+        if (IsExit || IsLost || Simulator.Stage != Enum_Stage_Game.Result)
+            return;
+        KeepProgress();
+        IsExit = true;
     }
 
     public void OnButtonPressed_Exit()
@@ -98,6 +92,29 @@ public sealed partial class Gameplay_Result_Board
                 ManagerAnalytics.LogEvent("ad_rewarded_retry_heart");
             }
         );
+    }
+
+    protected override void OnQuit() => KeepProgressOnQuit();
+
+    /// <summary>The lesson, or the level and its stars, that the race has won.</summary>
+    void KeepProgress()
+    {
+        string level = $"Level {Map.Level}";
+        if (Mode == Gameplay_Mode.Dual)
+        {
+            ManagerAnalytics.LogEvent("level_coop_racing", level);
+            ManagerAnalytics.LogEvent("level_coop_run", "Racing", level);
+        }
+        else if (Mode == Gameplay_Mode.Tutorial)
+            CompleteLesson();
+        else if (Map.Level == KelvoGameManager.Level)
+            CompleteNewestLevel(level);
+        else
+        {
+            if (Stars > Math.Max(Prefs.GetInt($"Map {level} Star"), 1))
+                Prefs.SetInt($"Map {level} Star", Stars);
+            ManagerAnalytics.LogEvent("level_replayed", level);
+        }
     }
 
     static void CompleteLesson()

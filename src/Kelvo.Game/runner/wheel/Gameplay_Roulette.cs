@@ -75,6 +75,8 @@ public sealed class Gameplay_Roulette : LuckyWheel<Gameplay_Roulette_Slot>
 
     protected override void OnEnable() => Button_Next_Image.Hide();
 
+    protected override void OnQuit() => KelvoGameManager.Gameplay_Simulator.Result.KeepProgressOnQuit();
+
     protected override void ShowState()
     {
         int offered = Remote.GM_roulette_ad_ticket_get_free_ticket;
