@@ -37,4 +37,17 @@ public class CupDuelTests
             Assert.Equal((0, 0), (manager.P1_Score, manager.P2_Score));
         }
     }
+
+    [Fact]
+    public void A_cup_that_comes_up_unclaimed_scores_for_nobody()
+    {
+        using var duel = new DuelInPlay<CupBattle_Manager>(Mode_2_Players.Cup_Battle);
+        var manager = duel.Manager;
+        duel.Driver.Until(() => manager.CupBattle_Stage == CupBattle_Stage.Gameplay);
+        foreach (var cup in manager.Cup_Manager.Cups)
+            manager.Reveal(cup);
+
+        Assert.Equal((0, 0), (manager.P1_Score, manager.P2_Score));
+        Assert.True(manager.Player_1.IsActive() && manager.Player_2.IsActive());
+    }
 }

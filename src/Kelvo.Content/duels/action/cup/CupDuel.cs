@@ -75,7 +75,12 @@ public static class CupDuel
             Gameplay = Ui.Sheet(one.Pane, two.Pane),
             Count_Down = countDown,
         };
-        manager.Gameplay.Add(Prompt(manager));
+        manager.Gameplay.Add(SwapSounds(manager));
+        if (DuelKit.FaceToFace)
+            foreach (var pane in (Widget[])[one.Pane, two.Pane])
+                pane.Add(Prompt(manager).At(Anchor.Bottom, 0, 290));
+        else
+            manager.Gameplay.Add(Prompt(manager).At(Anchor.Bottom, 0, 80));
         var cups = new Node("Cups")
             .With(shuffle)
             .With(shuffle.Cups.Select(cup => cup.Node))
@@ -103,23 +108,26 @@ public static class CupDuel
         );
     }
 
-    /// <summary>Says whether to watch or to run, and sounds each swap.</summary>
-    static Widget Prompt(CupBattle_Manager manager)
+    /// <summary>Says whether to watch or to run.</summary>
+    static Widget Prompt(CupBattle_Manager manager) =>
+        Ui.Title("", 76, color: Yellow)
+            .EachFrame(label =>
+                label.Text =
+                    manager.CupBattle_Stage != CupBattle_Stage.Gameplay ? "Watch!"
+                    : manager.is_Playing ? "Find the gold!"
+                    : ""
+            );
+
+    /// <summary>Sounds each swap.</summary>
+    static Widget SwapSounds(CupBattle_Manager manager)
     {
         int arrivalsLeft = 0;
-        return Ui.Title("", 76, color: Yellow)
-            .At(Anchor.Bottom, 0, 80)
-            .EachFrame(label =>
-            {
-                bool finding = manager.CupBattle_Stage == CupBattle_Stage.Gameplay;
-                label.Text =
-                    !finding ? "Watch!"
-                    : manager.is_Playing ? "Find the gold!"
-                    : "";
-                if (manager.Rotate_Count > 0 && manager.Rotate_Count != arrivalsLeft)
-                    KelvoGameManager.Instance!.UIAudioSource.PlayOneShot(Slide);
-                arrivalsLeft = manager.Rotate_Count;
-            });
+        return new Widget().EachFrame(_ =>
+        {
+            if (manager.Rotate_Count > 0 && manager.Rotate_Count != arrivalsLeft)
+                KelvoGameManager.Instance!.UIAudioSource.PlayOneShot(Slide);
+            arrivalsLeft = manager.Rotate_Count;
+        });
     }
 
     static CupBattle_Cup Cup(Vector3 slot)

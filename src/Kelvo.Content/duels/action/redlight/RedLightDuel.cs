@@ -20,7 +20,19 @@ public static class RedLightDuel
     const float TurnSpeed = 360;
 
     static readonly Layer Watcher = new(12, "Watcher");
+
+    /// <summary>The owl's window, in shares of the screen from its lower left, between the two halves.</summary>
     static readonly Vector4 Window = new(0.42f, 0.4f, 0.16f, 0.28f);
+
+    /// <summary>Face to face, each player has a window at the inner end of their half, turned toward them.</summary>
+    static Vector4 WindowOf(Seat seat)
+    {
+        const float Edge = 300,
+            Gap = 20;
+        var (width, height) = (Edge / 1920, Edge / 1080);
+        return new(0.5f + (seat.Side - 1) * width / 2 + seat.Side * Gap / 1920, 0.5f - height / 2, width, height);
+    }
+
     static readonly Sky Green = new(0x12A85C, 0x3DDC97, 0xA9F5C8),
         Red = new(0xC21E45, Hurt, 0xFF93A8);
 
@@ -46,15 +58,13 @@ public static class RedLightDuel
         var countDown = new GreenLightRedLight_Count_Down();
         var (one, two) = (Side(Seat.One), Side(Seat.Two));
         var head = Model.Of(OwlModel.Head).At(0, OwlModel.Neck);
+        Camera[] portraits = DuelKit.FaceToFace ? [.. Seat.Both.Select(Portrait)] : [Portrait(null)];
         var owl = Model
             .Of(OwlModel.Body)
             .At(0, 0, GreenLightRedLight_Manager.FinishZ + 6)
             .OnLayer(Watcher)
-            .With(
-                head,
-                Model.Camera(new(0, OwlModel.Neck + 1, -12), new(0, OwlModel.Neck + 0.9f, 0), 36, out var portrait)
-            );
-        (portrait.Viewport, portrait.Order, portrait.Layers, portrait.FitAspect) = (Window, 1, Watcher.Mask, 1);
+            .With(head)
+            .With(portraits.Select(portrait => portrait.Node.Parent!));
         var manager = new GreenLightRedLight_Manager
         {
             Player_1 = one.Player,
@@ -67,7 +77,7 @@ public static class RedLightDuel
             P2_Slider_Time = two.Time,
             P2_List_Heart = two.Hearts,
             P2_Text_Meter = two.Meter,
-            Camera_Doll = portrait,
+            Camera_Doll = portraits[0],
             Doll = head,
             Color_Green = Green,
             Color_Red = Red,
@@ -96,22 +106,54 @@ public static class RedLightDuel
             two.Camera,
             DuelKit.Screen(
                 manager.Gameplay,
-                Signal(manager, lamps),
+                Signal(manager, lamps, portraits),
                 DuelKit.CountDown(countDown, "Hold to walk. Let go when the owl turns!", seat => [seat.Action[0]])
             )
         );
     }
 
-    /// <summary>The frame of the owl's window. The light is also told in a word, a sound and the lanterns.</summary>
-    static Widget Signal(GreenLightRedLight_Manager manager, MeshRenderer lamps)
+    /// <summary>A camera on the owl's face for a seat's window, or for the shared one.</summary>
+    static Camera Portrait(Seat? seat)
     {
-        var word = Ui.Title("", 72, 300).At(Anchor.Bottom, 0, -46);
-        var frame = new Image(Faces.Frame)
+        var camera = new Camera
         {
-            Anchor = new(0, Window.Y + Window.W / 2 - 0.5f),
-            Stretch = new(Window.Z, Window.W),
-            Size = new(40),
+            FieldOfView = 36,
+            Viewport = seat is null ? Window : WindowOf(seat),
+            Order = 1,
+            Layers = Watcher.Mask,
+            FitAspect = 1,
+            FacesSeat = seat is not null,
         };
+        var (from, at) = (new Vector3(0, OwlModel.Neck + 1, -12), new Vector3(0, OwlModel.Neck + 0.9f, 0));
+        new Node("Portrait") { LocalRotation = Turn.Look(at - from) }
+            .At(from)
+            .With(new Node().Turned(0, 0, -(seat?.Roll ?? 0)).With(camera));
+        return camera;
+    }
+
+    /// <summary>The frames of the owl's windows. The light is also told in a word, a sound and the lanterns.</summary>
+    static Widget Signal(GreenLightRedLight_Manager manager, MeshRenderer lamps, Camera[] portraits)
+    {
+        bool faceToFace = portraits.Length > 1;
+        List<(Image Frame, Label Word)> windows = [];
+        foreach (var (portrait, seat) in portraits.Zip(Seat.Both))
+        {
+            var window = portrait.Viewport;
+            var frame = new Image(Faces.Frame)
+            {
+                Anchor = new(window.X + window.Z / 2 - 0.5f, window.Y + window.W / 2 - 0.5f),
+                Stretch = new(window.Z, window.W),
+                Size = new(40),
+            };
+            var word = Ui.Title("", 72, 300);
+            // Below the window, on its reader's side of it.
+            frame.With(
+                faceToFace
+                    ? seat.Facing(word).At(seat.Side < 0 ? Anchor.Left : Anchor.Right, seat.Side * 46, 0)
+                    : word.At(Anchor.Bottom, 0, -46)
+            );
+            windows.Add((frame, word));
+        }
         Widget Divider(float from, float to) =>
             new Image
             {
@@ -121,17 +163,30 @@ public static class RedLightDuel
                 Size = new(12, 0),
             };
         bool wasRed = false;
-        return Ui.Sheet(Divider(0, Window.Y), Divider(Window.Y + Window.W, 1), frame.With(word))
+        Widget[] dividers = faceToFace ? [Divider(0, 1)] : [Divider(0, Window.Y), Divider(Window.Y + Window.W, 1)];
+        return Ui.Sheet([.. dividers, .. windows.Select(window => window.Frame)])
             .EachFrame(_ =>
             {
                 if (manager.IsRed != wasRed)
                     KelvoGameManager.Instance!.UIAudioSource.PlayOneShot(wasRed ? Chime : Hoot);
                 wasRed = manager.IsRed;
-                lamps.Tint = word.Color = frame.Color = wasRed ? Hurt : Mint;
-                word.Text =
-                    manager.Stage != Enum_Stage_Game.Playing ? ""
-                    : wasRed ? "STOP!"
-                    : "WALK!";
+                bool playing = manager.Stage == Enum_Stage_Game.Playing;
+                lamps.Tint = wasRed ? Hurt : Mint;
+                foreach (var portrait in portraits)
+                {
+                    portrait.Sky = manager.Camera_Doll.Sky;
+                    // Face to face the windows lie where the count-down speaks.
+                    portrait.Node.Shown = playing || !faceToFace;
+                }
+                foreach (var (frame, word) in windows)
+                {
+                    frame.Shown = playing || !faceToFace;
+                    word.Color = frame.Color = lamps.Tint;
+                    word.Text =
+                        !playing ? ""
+                        : wasRed ? "STOP!"
+                        : "WALK!";
+                }
             });
     }
 

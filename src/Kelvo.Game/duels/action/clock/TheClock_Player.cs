@@ -50,7 +50,10 @@ public sealed class TheClock_Player : SurvivorPlayer
         {
             (Is_Jump, verticalSpeed) = (false, Jump_Speed);
             JumpLayer.TakeOff();
+            // The take-off carries the body along its facing, but leaves its pose to the stick.
+            var pose = AnimName;
             Run(Jump_Speed);
+            AnimName = pose;
             PlaySound(Rng.Pick(((TheClock_Manager)Manager).sfx_Jump_Clips));
         }
         JumpLayer.Grounded();

@@ -54,12 +54,16 @@ public sealed class CupBattle_Manager() : PointsDuel<CupBattle_Player>(goal: 4, 
     public void Reveal(CupBattle_Cup cup)
     {
         bool found = cup.Gold.Shown;
-        AddPoints(cup.Player_Type, found ? 1 : -1);
-        (cup.Player_Type == Player_Type.Player_1 ? P1_3D_Text_Score : P2_3D_Text_Score).Pop(found);
-        if (found)
-            PlaySound(sfx_Correct_Clip);
-        else
-            PlayerOf(cup.Player_Type).KnockOut(cup.Fx_Explosion);
+        // A cup that nobody holds any more, as the turn ends, scores for nobody.
+        if (cup.Player_Type != Player_Type.Both)
+        {
+            AddPoints(cup.Player_Type, found ? 1 : -1);
+            (cup.Player_Type == Player_Type.Player_1 ? P1_3D_Text_Score : P2_3D_Text_Score).Pop(found);
+            if (found)
+                PlaySound(sfx_Correct_Clip);
+            else
+                PlayerOf(cup.Player_Type).KnockOut(cup.Fx_Explosion);
+        }
         if (found || (!Player_1.IsActive() && !Player_2.IsActive()))
             StartRoutine(Routine_Gameplay());
     }
