@@ -57,7 +57,12 @@ static class LobbyScene
         {
             Lobby = hub,
             Main_Menu = new Node("Main menu").With(
-                LobbyStage.Build(),
+                LobbyStage.Build(
+                    hub.Lobby_Panel_Stage_Select.Node,
+                    hub.Inventory.Node,
+                    hub.Shop.Node,
+                    hub.Lobby_Panel_2_Players_Mode_Select_Skin.Node
+                ),
                 hub.Basic,
                 hub.Lobby_Panel_Stage_Select.Node,
                 hub.lobby_Panel_Stage_Select_Detail.Node,

@@ -4,7 +4,8 @@ using Kelvo.Game.Shell.Skins;
 namespace Kelvo.Content.Lobbies;
 
 /// <summary>What lies behind the lobby's pages: the player's figure and four friends on a podium in the sky.</summary>
-sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends) : GameBehaviour
+/// <param name="covers">Pages that hide the whole stage, which goes undrawn while one of them is open.</param>
+sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends, Camera camera, Node[] covers) : GameBehaviour
 {
     static readonly Vector3[] FriendPlaces =
     [
@@ -44,20 +45,23 @@ sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends) : GameBehav
 
     static readonly Mesh Clouds = new(m => m.CloudRing(new(0, -4.6f, 0), 15, 32, 54));
 
-    public static Node Build()
+    public static Node Build(params Node[] covers)
     {
         var player = Figure.Rig();
         PlayerEditor[] friends = [.. FriendPlaces.Select(_ => Figure.Rig())];
-        var camera = Model.Camera(new(0, 1.75f, -4.7f), new(0, 0.72f, 0), 35, out _);
+        var eye = Model.Camera(new(0, 1.75f, -4.7f), new(0, 0.72f, 0), 35, out var camera);
         return new Node("Stage")
             .With(
                 Skies.Weather(Skies.Day),
-                camera,
+                eye,
                 Model.Of(Podium),
                 Model.Of(Far),
                 Model.Of(Clouds).Spinning(Vector3.UnitY, 0.6f)
             )
-            .With(new CylinderCollider(2.1f, 0.2f) { Center = new(0, -0.1f, 0.7f) }, new LobbyStage(player, friends))
+            .With(
+                new CylinderCollider(2.1f, 0.2f) { Center = new(0, -0.1f, 0.7f) },
+                new LobbyStage(player, friends, camera, covers)
+            )
             .With(Stand(player, new(0, 0, -0.35f)).Scaled(1.3f))
             .With(friends.Select((friend, i) => Stand(friend, FriendPlaces[i])))
             .With(
@@ -71,6 +75,11 @@ sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends) : GameBehav
                     )
             );
     }
+
+    protected override void OnEnable() => Uncover();
+
+    /// <summary>Late, so that a page opened or closed in this frame's updates counts.</summary>
+    protected override void OnLateUpdate() => Uncover();
 
     protected override void OnUpdate()
     {
@@ -86,6 +95,8 @@ sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends) : GameBehav
             friends[i].Anim.Play(FriendPoses[i]);
         }
     }
+
+    void Uncover() => camera.Enabled = !Array.Exists(covers, static page => page.Active);
 
     static Node Stand(PlayerEditor rig, Vector3 at)
     {

@@ -97,7 +97,7 @@ public sealed class FrameRenderer
         gl.DepthMask(true);
         if (clearDepth)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        var view = new ViewVolume(camera, Motion.Of(camera), span.X / span.Y, world.Ui.Seating);
+        var view = new ViewVolume(camera, Motion.Of(camera), span, world.Ui.Seating);
         meshPass.DrawSolids(world, view);
         effects.DrawShadows(world, view);
         meshPass.DrawTranslucents();

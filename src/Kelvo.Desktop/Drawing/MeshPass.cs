@@ -63,10 +63,10 @@ sealed class MeshPass(GL gl, MeshCache meshes, MotionBlend motion, DrawCounts co
             {
                 var middle = figure.Bones[1].Position;
                 if (view.Sees(middle, 1.2f * grow))
-                    Add(item, meshes.Of(item.Mesh, view.Camera.CloseUp || figure.CloseUp), null, view.Depth(middle));
+                    Add(item, meshes.Of(item.Mesh, view.Fine || figure.CloseUp), null, view.Depth(middle));
                 continue;
             }
-            var mesh = meshes.Of(item.Mesh, view.Camera.CloseUp);
+            var mesh = meshes.Of(item.Mesh, view.Fine);
             foreach (var (first, count, bounds) in mesh.Chunks)
                 if (
                     Vector3.Transform(bounds.Center, place) is var center

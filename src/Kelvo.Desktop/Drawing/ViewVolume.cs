@@ -3,13 +3,19 @@ namespace Kelvo.Desktop.Drawing;
 /// <summary>What one camera sees. The left-handed world becomes OpenGL's clip space here and nowhere else.</summary>
 readonly struct ViewVolume
 {
+    /// <summary>In pixels. A picture smaller than this cannot show the extra sides of the fine form.</summary>
+    const float FinePictureHeight = 180;
+
     readonly Matrix4x4 view;
     readonly Vector2 spread;
     readonly float far;
 
-    public ViewVolume(Camera camera, in Matrix4x4 eye, float aspect, Seating seating)
+    /// <param name="size">Of the picture, in pixels.</param>
+    public ViewVolume(Camera camera, in Matrix4x4 eye, Vector2 size, Seating seating)
     {
         (Camera, Eye, far) = (camera, eye, camera.Far);
+        Fine = camera.CloseUp && (!camera.IsPicture || size.Y >= FinePictureHeight);
+        float aspect = size.X / size.Y;
         Matrix4x4.Invert(eye, out view);
         spread = camera.Spread(aspect, seating);
         float depth = far - camera.Near;
@@ -26,6 +32,9 @@ readonly struct ViewVolume
     }
 
     public Camera Camera { get; }
+
+    /// <summary>Draws every mesh in its fine form: a close-up, unless it is a small picture.</summary>
+    public bool Fine { get; }
     public Matrix4x4 Eye { get; }
     public Matrix4x4 ToClip { get; }
 

@@ -27,7 +27,7 @@ public sealed class Camera : Component
     /// <summary>Draws into a <see cref="CameraView"/> on a clear ground, and the picture stays while it is disabled.</summary>
     public bool IsPicture { get; init; }
 
-    /// <summary>Draws every mesh in its fine form.</summary>
+    /// <summary>Draws every mesh in its fine form; a picture only when it is large enough to show it.</summary>
     public bool CloseUp { get; set; }
 
     /// <summary>Counts the times it was disabled, so that a picture can tell that it is out of date.</summary>

@@ -132,11 +132,11 @@ static class SkinChoicePage
             .Add(
                 slot = new()
                 {
-                    Preview = preview,
+                    Portrait = preview,
                     Selecting_Picture = mark,
                     Glow = glow,
                     Name_Text = name,
-                    Rarity_Looks = looks,
+                    Effects = new(looks),
                 }
             );
     }

@@ -29,21 +29,21 @@ static class InventoryPage
                 .Sized(620, 620)
                 .At(0, 90)
                 .With(turner),
-            Ui.Text("", 30, 560, lines: 2).At(0, -252).EachFrame(info => info.Text = avatarSlot.Skin!.Info),
+            Ui.Text("", 28, 560, lines: 2).At(0, -246).EachFrame(info => info.Text = avatarSlot.Skin!.Info),
             new Image(Backgrounds[0]).Filling().Tinted(Palette.Ink.Faded(0.25f)).As(out var mask),
             Ui.Pill(520, 100)
-                .At(0, -348)
+                .At(0, -356)
                 .With(
                     Ui.Icon(Icons.Lock, 84).At(Anchor.Left, 60, 2),
                     Ui.Title("Win it from a chest or the wheel", 32, 370).At(45, 0)
                 )
                 .As(out var padlock),
             Ui.Button("Equip", Faces.Yellow, avatarSlot.Equipping, out var caption, Icons.Shirt, 420, 112)
-                .At(0, -348)
+                .At(0, -356)
                 .As(out var equip)
         );
-        picture.At(0, 105);
-        avatarSlot.Name_Text.At(0, -185);
+        picture.At(0, 115);
+        avatarSlot.Name_Text.At(0, -172);
         equip.EachFrame(_ =>
             (equip.Sprite, caption.Text) = IsWorn(avatarSlot) ? (Faces.White, "Equipped") : (Faces.Yellow, "Equip")
         );

@@ -43,9 +43,9 @@ public sealed class SkinRow : GameBehaviour
         Player.Hide();
         foreach (var slot in Skin_Slots)
         {
-            slot.Preview.Hide();
+            slot.Portrait.Hide();
             // The inventory shows the same rigs, and must find their cameras running.
-            slot.Preview.Camera.Enabled = true;
+            slot.Portrait.Camera.Enabled = true;
         }
     }
 
