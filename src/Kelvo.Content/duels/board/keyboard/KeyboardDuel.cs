@@ -22,9 +22,9 @@ public static class KeyboardDuel
     const float FacingLetter = 0.6f,
         FacingLetterOffset = 0.3f;
 
+    /// <summary>Of four letters or more: with three a game is over before it has begun.</summary>
     const string Words =
-        "cat dog sun hat cup bed bus egg fox jam key map owl pen toy web zoo box sky van "
-        + "bird cake door fish frog game hand jump kite lamp milk moon nest park rain ship sock star tree wind book leaf quiz "
+        "bird cake door fish frog game hand jump kite lamp milk moon nest park rain ship sock star tree wind book leaf quiz "
         + "apple bread chair cloud dance dream fruit grass happy house juice lemon music night pizza queen river smile table tiger train water zebra";
 
     static readonly AudioClip Typed = Synth.Effect(
