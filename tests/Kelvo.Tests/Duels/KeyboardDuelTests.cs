@@ -1,5 +1,7 @@
 using Kelvo.Game.Duels.Board.Keyboard;
 using Kelvo.Game.Shell;
+using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Duels;
 
 namespace Kelvo.Tests.Duels;
 
@@ -29,5 +31,37 @@ public class KeyboardDuelTests
             duel.Manager.Target_Words_List,
             other => Assert.InRange(other.Word.Length, 3, player.Slot_Words.Count)
         );
+    }
+
+    /// <summary>At a monitor a key has one letter. Face to face each player reads it on their own half of the key.</summary>
+    [Theory, InlineData(Seating.SideBySide), InlineData(Seating.FaceToFace)]
+    public void Every_player_reads_the_letters_of_the_keys_the_right_way_up(Seating seating)
+    {
+        using var driver = Driver.InLobby(seating: seating);
+        DuelRoad.Enter(driver, Mode_2_Players.The_Keyboard);
+        var duel = driver.Find<TheKeyboard_Manager>();
+        driver.Step(2);
+
+        foreach (var key in duel.Word_Areas)
+        {
+            var letters = key.Node.All<WorldLabel>();
+            Assert.All(letters, letter => Assert.Equal(key.Word, letter.Text));
+            var tops = letters.Select(letter =>
+                (
+                    Up: Vector3.Transform(Vector3.UnitY, letter.Node.Rotation),
+                    Off: letter.Node.Position - key.Node.Position
+                )
+            );
+            if (seating == Seating.SideBySide)
+                // Up the picture, which the camera looks along.
+                Assert.True(Assert.Single(tops).Up.X > 0.99f);
+            else
+            {
+                // The players sit at the ends of the rows of keys; each letter's top points away from its reader.
+                Assert.Equal(2, letters.Count);
+                Assert.All(tops, top => Assert.True(top.Up.Z * top.Off.Z < 0 && MathF.Abs(top.Up.Z) > 0.99f));
+                Assert.True(tops.First().Off.Z * tops.Last().Off.Z < 0);
+            }
+        }
     }
 }

@@ -2,6 +2,7 @@ using Kelvo.Content.Duels.Board.Arithmetic;
 using Kelvo.Game.Duels.Board.Arithmetic;
 using Kelvo.Game.Duels.Board.Cards;
 using Kelvo.Game.Duels.Board.TicTacToe;
+using Kelvo.Game.Duels.Frame;
 using Kelvo.Game.Runner;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest.Driving;
@@ -37,6 +38,38 @@ public class TapDuelTests
         Assert.Equal(wins, driver.Lobby.UI_Result_2P.IsActive());
         Assert.Equal(first, wins ? driver.Lobby.UI_Result_2P.Winner : duel.Mover);
         Assert.Equal(wins ? 5 : 6, duel.slots.Sum(row => row.Count(slot => slot.Mark is not null)));
+    }
+
+    /// <summary>Played until a draw has come with a skin on offer, which the draw never shows.</summary>
+    [Fact]
+    public void A_full_board_without_a_line_is_a_draw_that_pays_nothing_and_shows_at_once()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 1000));
+        var result = driver.Lobby.UI_Result_2P;
+        bool offered = false;
+        for (int game = 0; game < 8 && !offered; game++)
+        {
+            DuelRoad.Enter(driver, Mode_2_Players.Tic_Tac_Toe);
+            var duel = driver.Find<TicTacToe_Manager>();
+            driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+            Assert.Equal(3, duel.slots.Length);
+            foreach (string move in "00 10 20 11 01 21 12 02 22".Split(' '))
+                driver.Press($"Cell {move[0]},{move[1]}");
+            driver.Step(2);
+
+            Assert.True(result.IsActive());
+            Assert.Equal((Player_Type.Both, 0), (result.Winner, result.Coins_Earned));
+            Assert.True(result.P1.Claim_Draw_Parent.IsActive() && result.P2.Claim_Draw_Parent.IsActive());
+            Assert.False(result.P1.Claim_Coin_Parent.Shown || result.P2.Claim_Coin_Parent.Shown);
+            Assert.False(result.P1.Claim_Skin_Parent.Shown || result.P2.Claim_Skin_Parent.Shown);
+            offered = result.skin_Rewarded is not null;
+            driver.Wait(UI_Panel_Result_2_Players.OfferSeconds + 1);
+            driver.Press("OK");
+            driver.Until(() => driver.Lobby.Lobby_Panel_2_Players_Mode_Select.IsActive());
+        }
+
+        Assert.True(offered);
+        Assert.Equal(1000, driver.Game.Coins);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ sealed class KeyboardPilot : DuelPilot<TheKeyboard_Manager>
         else
         {
             Driver.Tap(seat.Action[0]);
-            foundAt[seat.Number] = Driver.Seconds + Dice.Range(0.5f, 1.5f) * (seat == Better ? 0.4f : 1.4f);
+            foundAt[seat.Number] = Driver.Seconds + Dice.Range(0.5f, 1.5f) * (seat == Better ? 1 : 1.6f);
         }
     }
 }

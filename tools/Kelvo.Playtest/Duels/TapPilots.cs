@@ -13,13 +13,16 @@ abstract class TapPilot<TManager> : DuelPilot<TManager>
 {
     float nextMove;
 
+    /// <summary>The least and the most that a player takes over a move.</summary>
+    protected virtual (float Least, float Most) Thinking => (0.5f, 0.9f);
+
     /// <returns>Whether it was this seat's move.</returns>
     protected abstract bool Move(Seat seat);
 
     protected override void Play(Seat seat)
     {
         if (Driver.Seconds >= nextMove && Move(seat))
-            nextMove = Driver.Seconds + Dice.Range(0.5f, 0.9f);
+            nextMove = Driver.Seconds + Dice.Range(Thinking.Least, Thinking.Most);
     }
 
     /// <summary>Clicks a slider of the setup panel at a share of its length.</summary>
@@ -30,13 +33,16 @@ abstract class TapPilot<TManager> : DuelPilot<TManager>
     }
 }
 
-/// <summary>The better player marks the cell with the longest runs beside it; the other often marks any.</summary>
+/// <summary>The better player marks the cell with the longest runs beside it; the other now and then marks any.</summary>
 sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
 {
     static readonly (int X, int Y)[] Ways = [(1, 0), (0, 1), (1, 1), (1, -1)];
 
     public override Mode_2_Players Mode => Mode_2_Players.Tic_Tac_Toe;
     public override float[] PictureTimes => [3];
+
+    /// <summary>People look the board over before they mark a cell, and a larger board takes longer.</summary>
+    protected override (float, float) Thinking => (1.2f, 1.6f + 0.2f * Manager.slots.Length);
 
     public override void Enter() =>
         DuelRoad.Enter(
@@ -45,6 +51,8 @@ sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
             () =>
             {
                 Slide("Board", Dice.Value);
+                if (Driver.CanPress("In a row"))
+                    Slide("In a row", Dice.Value);
                 Driver.Press(Dice.Value < 0.5f ? "Dark" : "Light");
             }
         );
@@ -56,7 +64,7 @@ sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
         var free = Manager.slots.SelectMany(row => row).Where(slot => slot.Mark is null).ToList();
         var rival = Seat.Both[2 - seat.Number].Player;
         var cell =
-            seat == Better || Dice.Value < 0.4f
+            seat == Better || Dice.Value < 0.8f
                 ? free.MaxBy(slot => Worth(slot, seat.Player) * 1.2f + Worth(slot, rival) + Dice.Value)!
                 : Dice.Pick(free);
         Driver.Click((Widget)cell.Node);
@@ -101,7 +109,8 @@ sealed class ArithmeticPilot : TapPilot<MathDuel_Manager>
 
     protected override bool Move(Seat seat)
     {
-        if (Manager.MathDuel_Stage != MathDuel_Stage.None || Dice.Value > 0.012f)
+        // Each player answers about 2.8 s after the question shows, on average.
+        if (Manager.MathDuel_Stage != MathDuel_Stage.None || Dice.Value > 0.006f)
             return false;
         Driver.Tap(
             seat.Answers[Dice.Value < (seat == Better ? 0.9f : 0.4f) ? Manager.Question.Answer_Id() : Dice.Range(0, 4)]

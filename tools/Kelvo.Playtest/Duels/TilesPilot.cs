@@ -53,7 +53,7 @@ public sealed class TilesPilot : DuelPilot<OnetBattle_Manager>
         else if (player.current_Block == plan.Goal)
         {
             Driver.Tap(seat.Action[0]);
-            plan = (null, Driver.Seconds + Dice.Range(0.5f, 1.5f) * (seat == Better ? 0.25f : 0.7f));
+            plan = (null, Driver.Seconds + Dice.Range(0.5f, 1.5f) * (seat == Better ? 1.4f : 2.2f));
         }
         // A block that was refused on stepping in has to be stepped into anew.
         else if (WalkTo(seat, player.Node, plan.Goal.Node.Position))

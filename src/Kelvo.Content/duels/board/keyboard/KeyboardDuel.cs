@@ -18,9 +18,13 @@ public static class KeyboardDuel
     const float KeyPitch = 1.5f,
         KeyTrigger = 0.84f;
 
+    /// <summary>The height of a key's letter, and how far it lies off the middle of the cap, when it is shown twice.</summary>
+    const float FacingLetter = 0.6f,
+        FacingLetterOffset = 0.3f;
+
+    /// <summary>Of four letters or more: with three a game is over before it has begun.</summary>
     const string Words =
-        "cat dog sun hat cup bed bus egg fox jam key map owl pen toy web zoo box sky van "
-        + "bird cake door fish frog game hand jump kite lamp milk moon nest park rain ship sock star tree wind book leaf quiz "
+        "bird cake door fish frog game hand jump kite lamp milk moon nest park rain ship sock star tree wind book leaf quiz "
         + "apple bread chair cloud dance dream fruit grass happy house juice lemon music night pizza queen river smile table tiger train water zebra";
 
     static readonly AudioClip Typed = Synth.Effect(
@@ -156,6 +160,24 @@ public static class KeyboardDuel
         return player;
     }
 
+    /// <summary>
+    /// Flat on the cap, upright for a monitor. Players who face each other each get the letter on their own half of
+    /// the cap, the right way up for them.
+    /// </summary>
+    static IEnumerable<Node> Lettering(TheKeyboard_Word key)
+    {
+        if (!DuelKit.FaceToFace)
+            return [new Node().At(0, 0.015f).Turned(90, 90, 0).With(key.Text_Word)];
+        var twin = new WorldLabel("", FacingLetter) { Tint = Ink };
+        return [Letter(Seat.One, key.Text_Word), Letter(Seat.Two, twin).EachFrame(_ => twin.Text = key.Word)];
+
+        static Node Letter(Seat seat, WorldLabel letter) =>
+            new Node()
+                .At(new Vector3(0, 0.015f, -seat.Side * FacingLetterOffset))
+                .Turned(90, 90, seat.Roll)
+                .With(letter);
+    }
+
     /// <summary>In rows of nine, nine and eight. A key takes the colour of whoever stands on it.</summary>
     static TheKeyboard_Word Key(int index, TheKeyboard_Player first, TheKeyboard_Player second)
     {
@@ -163,18 +185,14 @@ public static class KeyboardDuel
         var cap = new MeshRenderer(DeskModel.KeyCap);
         var key = new TheKeyboard_Word
         {
-            Text_Word = new("", 1.05f) { Tint = Ink },
+            Text_Word = new("", DuelKit.FaceToFace ? FacingLetter : 1.05f) { Tint = Ink },
             Appear_Particle = new Node().At(0, 0.2f).With(new ParticleSystem(Dealt)),
         };
         var rest = Toys[index % Toys.Length].Lighter(0.8f);
         return new Node()
             .At((1 - row) * KeyPitch, 0, ((row < 2 ? 4 : 3.5f) - index % 9) * KeyPitch)
-            .With(
-                cap,
-                new BoxCollider(new(KeyTrigger, 2, KeyTrigger)) { IsTrigger = true },
-                key.Appear_Particle,
-                new Node().At(0, 0.015f).Turned(90, 90, 0).With(key.Text_Word)
-            )
+            .With(cap, new BoxCollider(new(KeyTrigger, 2, KeyTrigger)) { IsTrigger = true }, key.Appear_Particle)
+            .With(Lettering(key))
             .EachFrame(_ =>
                 cap.Tint =
                     first.current_Word == key ? Seat.One.Color
