@@ -31,6 +31,17 @@ public class MazeTests
         for (int i = 0; i < reached.Count; i++)
             reached.AddRange([.. reached[i].Neighbors.Except(reached)]);
         Assert.Equal(open.Count, reached.Count);
+        Assert.Equal(
+            plan.Squares.Sum(square =>
+                plan[square] switch
+                {
+                    '.' => 1,
+                    '*' => 5,
+                    _ => 0,
+                }
+            ),
+            maze.Coins_Total
+        );
         ghost.Die();
         foreach (var node in maze.Tiles.Select(tile => tile.Maze_Node))
         {
