@@ -1,7 +1,9 @@
 using Kelvo.Content.Duels.Actions.Maze;
 using Kelvo.Game.Duels.Actions.Maze;
+using Kelvo.Game.Runner;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest.Driving;
+using Kelvo.Playtest.Duels;
 using static Kelvo.Game.Duels.Actions.Maze.MazeArena_Ghost;
 
 namespace Kelvo.Tests.Duels;
@@ -29,6 +31,17 @@ public class MazeTests
         for (int i = 0; i < reached.Count; i++)
             reached.AddRange([.. reached[i].Neighbors.Except(reached)]);
         Assert.Equal(open.Count, reached.Count);
+        Assert.Equal(
+            plan.Squares.Sum(square =>
+                plan[square] switch
+                {
+                    '.' => 1,
+                    '*' => 5,
+                    _ => 0,
+                }
+            ),
+            maze.Coins_Total
+        );
         ghost.Die();
         foreach (var node in maze.Tiles.Select(tile => tile.Maze_Node))
         {
@@ -104,5 +117,163 @@ public class MazeTests
         Assert.Equal(MazePlan.All[0].Place((1, 1)), duel.Player_1.Node.Position);
         Assert.Equal(MazePlan.All[0].Place((1, 9)), duel.Player_2.Node.Position);
         Assert.Equal(10, duel.Player_1.Coins);
+    }
+
+    [Theory, InlineData(Seating.SideBySide), InlineData(Seating.FaceToFace)]
+    public void A_drag_over_50_points_is_a_swipe_the_way_the_player_sees_it_and_one_drag_can_make_two(Seating seating)
+    {
+        using var driver = Driver.InLobby(seating: seating);
+        var duel = Start(driver);
+        foreach (
+            var (seat, player, way) in ((Seat, MazeArena_Player_Controller, float)[])
+                [(Seat.One, duel.Player_1, -1), (Seat.Two, duel.Player_2, 1)]
+        )
+        {
+            var area = (seat == Seat.One ? duel.P1_Swipe_Arena : duel.P2_Swipe_Arena).Node.All<DragArea>()[0];
+            // In the picture: +x to the right, +y up. Face to face, each picture is turned toward its seat.
+            Vector2 OnScreen(Vector2 picture) =>
+                area.Frame.Center
+                + (
+                    seating == Seating.FaceToFace
+                        ? Vector2.Transform(picture, Matrix3x2.CreateRotation(seat.Roll * MathF.PI / 180))
+                        : picture
+                );
+            Drag(driver, OnScreen(default), OnScreen(new(way * 50, 0)));
+            driver.Step(5);
+            Assert.Equal(Vector3.Zero, player.Way.Direction);
+            // Sideways out of the start, then up at the first opening.
+            Drag(driver, OnScreen(default), OnScreen(new(way * 51, 0)), OnScreen(new(way * 51, 60)));
+        }
+        driver.Wait(3);
+        Assert.Equal(MazePlan.All[0].Place((1, 1)), duel.Player_1.Node.Position);
+        Assert.Equal(MazePlan.All[0].Place((1, 9)), duel.Player_2.Node.Position);
+    }
+
+    [Fact]
+    public void A_tied_swipe_is_vertical_player_2_is_mirrored_and_a_reversed_player_turned_round()
+    {
+        using var driver = Driver.InLobby();
+        var duel = Start(driver);
+        // The starts open only along z, which a horizontal swipe never asks for.
+        duel.Player_2.Reverse();
+        foreach (var area in (MazeArena_Swipe_Control_Area[])[duel.P1_Swipe_Arena, duel.P2_Swipe_Arena])
+        {
+            area.OnPointerDown(default);
+            area.OnDrag(new(60, 60));
+        }
+        Assert.Equal((Vector3.UnitZ, Vector3.UnitZ), (duel.Player_1.Way.Direction, duel.Player_2.Way.Direction));
+        // Stopped at the end of the row, and itself again.
+        driver.Wait(duel.Player_2.Reverse_Timer + 0.1f);
+        duel.P2_Swipe_Arena.OnPointerDown(default);
+        duel.P2_Swipe_Arena.OnDrag(new(-60, 60));
+        Assert.Equal(-Vector3.UnitZ, duel.Player_2.Way.Direction);
+    }
+
+    [Fact]
+    public void A_ghost_catches_only_who_can_be_hurt_and_is_eaten_by_whom_it_fears()
+    {
+        using var driver = Driver.InLobby(PastTutorial);
+        var duel = Start(driver);
+        var (one, two, red) = (duel.Player_1, duel.Player_2, duel.Ghost_Red);
+        var corner = duel.Current_Maze.Ghost_Places[0].Home_Node;
+        void Meet(MazeArena_Player_Controller player)
+        {
+            red.Way.PutOn(player.Way.currentNode!);
+            driver.Step(2);
+        }
+
+        one.Die();
+        Assert.Equal((0, 2), (one.Coins, two.Coins));
+        Assert.Equal(
+            ["(-2)", "(+2)"],
+            (string[])[duel.P1_Score.Coin_Increase_Text.PlainText, duel.P2_Score.Coin_Increase_Text.PlainText]
+        );
+        driver.Until(() => !one.Is_Dead, 3.1f);
+        driver.Step();
+        Meet(one);
+        Assert.Equal(MazeArena_Manager.Hearts - 1, one.Lives);
+        red.Way.PutOn(corner);
+        driver.Until(() => one.CanBeHurt, 2.1f);
+        Meet(one);
+        Assert.Equal((MazeArena_Manager.Hearts - 2, 0, 4), (one.Lives, one.Coins, two.Coins));
+        Assert.All(duel.Ghosts, ghost => Assert.Same(two, ghost.Player_Target));
+
+        red.Way.PutOn(corner);
+        driver.Step(2);
+        red.Start_Frightened_Mode(Player_Type.Player_2);
+        Assert.Same(one, red.Player_Target);
+        Meet(two);
+        Assert.Equal((MazeArena_Manager.Hearts, 6, Mode.Dead), (two.Lives, two.Coins, red.currentMode));
+    }
+
+    [Fact]
+    public void The_lesson_maze_pays_nothing_and_hands_over_to_a_maze_with_ghosts()
+    {
+        using var driver = Driver.InLobby();
+        var pilot = DuelPilot.For(Mode_2_Players.Maze_Arena, driver, 1);
+        pilot.Enter();
+        var duel = driver.Find<MazeArena_Manager>();
+        var lesson = duel.Current_Maze;
+        Assert.True(lesson.Is_Tutorial_Maze && duel.P1_Swipe_Arena.Tutorial_Hand.Shown);
+        driver.Until(
+            () => duel.Current_Maze != lesson,
+            100,
+            eachFrame: () =>
+            {
+                pilot.Play();
+                Assert.False(driver.Lobby.UI_Result_2P.IsActive() || duel.Ghosts.Any(ghost => ghost.IsActive()));
+            }
+        );
+        Assert.True(Prefs.GetBool(MazeArena_Manager.TutorialKey));
+        Assert.Equal(lesson.Coins_Total, lesson.Current_Coin);
+        Assert.Equal((Enum_Stage_Game.Waiting, 0, 0), (duel.Stage, duel.Player_1.Coins, duel.Player_2.Coins));
+        Assert.False(duel.Current_Maze.Is_Tutorial_Maze || duel.P1_Swipe_Arena.Tutorial_Hand.Shown);
+        driver.Wait(0.2f);
+        Assert.All(duel.Ghosts, ghost => Assert.True(ghost.IsActive()));
+        driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+    }
+
+    [Fact]
+    public void Reverse_coins_come_from_45_s_on_eaten_squares_and_the_richer_player_wins_all_coins()
+    {
+        using var driver = Driver.InLobby(PastTutorial);
+        var pilot = DuelPilot.For(Mode_2_Players.Maze_Arena, driver, 2);
+        pilot.Enter();
+        var duel = driver.Find<MazeArena_Manager>();
+        driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+        duel.Player_1.Lives = duel.Player_2.Lives = 99;
+        // Alone, a player leaves coins uneaten for long enough.
+        duel.Player_2.Hide();
+        float start = driver.Seconds - Time.Delta;
+        IEnumerable<MazeArena_Tile> ReverseCoins() => duel.Current_Maze.Tiles.Where(tile => tile.isReverse_Coin);
+        driver.Until(() => ReverseCoins().Any(), 50, eachFrame: pilot.Play);
+        Assert.Equal(45, driver.Seconds - start, 0.05f);
+        var tile = Assert.Single(ReverseCoins());
+        Assert.True(tile.Value > 0 && tile.Reverse_Coin!.Shown && !(tile.Coin ?? tile.Super_Coin)!.Shown);
+
+        driver.Until(() => !tile.isReverse_Coin, 30, eachFrame: pilot.Play);
+        Assert.All(duel.Ghosts, ghost => Assert.Same(duel.Player_2, ghost.Player_Target));
+        driver.Until(() => duel.Player_2.Reverse_Current_Time > 0, 1, eachFrame: pilot.Play);
+
+        driver.Until(driver.Lobby.UI_Result_2P.IsActive, 140, eachFrame: pilot.Play);
+        var (one, two) = (duel.Player_1.Coins, duel.Player_2.Coins);
+        Assert.NotEqual(one, two);
+        Assert.Equal(
+            (one > two ? Player_Type.Player_1 : Player_Type.Player_2, one + two),
+            (driver.Lobby.UI_Result_2P.Winner, driver.Lobby.UI_Result_2P.Coins_Earned)
+        );
+    }
+
+    static void Drag(Driver driver, Vector2 from, params Vector2[] path)
+    {
+        driver.World.Input.PointerDown(InputQueue.Mouse, from);
+        driver.Step();
+        foreach (var to in path)
+        {
+            driver.World.Input.PointerMove(InputQueue.Mouse, to);
+            driver.Step();
+        }
+        driver.World.Input.PointerUp(InputQueue.Mouse, path[^1]);
+        driver.Step();
     }
 }

@@ -189,4 +189,53 @@ public class SurvivalTests
         driver.Until(driver.Lobby.UI_Result_2P.IsActive);
         Assert.Equal((Player_Type.Both, 0), (driver.Lobby.UI_Result_2P.Winner, driver.Lobby.UI_Result_2P.Coins_Earned));
     }
+
+    [Fact]
+    public void Wheels_shield_both_players_as_they_set_off_and_pick_ups_come_in_pairs_from_18_s()
+    {
+        using var driver = Driver.InLobby();
+        var duel = Start<DeathWheel_Manager>(driver, Death_Wheel);
+        duel.Player_1.Lives = duel.Player_2.Lives = 99;
+        driver.Until(() => duel.WheelsAreLoose, 3.1f);
+        driver.Step();
+        Assert.All(
+            (DeathWheel_Player[])[duel.Player_1, duel.Player_2],
+            player => Assert.InRange(player.Shield_Time, 2.9f, 3)
+        );
+        // Out of the way, so that nobody takes a pick-up.
+        duel.Player_1.Hide();
+        duel.Player_2.Hide();
+        foreach (var (secs, pairs) in ((float, int)[])[(17.95f, 0), (18.05f, 1), (32.95f, 1), (33.05f, 2)])
+        {
+            driver.Until(() => duel.secsLeft >= secs, 16);
+            Assert.Equal(pairs, driver.World.Scenes.All<DeathWheel_Reverse>().Count);
+        }
+    }
+
+    [Fact]
+    public void Rockets_fly_from_3_s_rings_from_9_s_and_a_long_pause_moves_the_storm_on()
+    {
+        using var driver = Driver.InLobby();
+        var duel = Start<BombStorm_Manager>(driver, Bomb_Storm);
+        duel.Player_1.Lives = duel.Player_2.Lives = 99;
+        List<BombStorm_Rocket_Group> Flights() => driver.World.Scenes.All<BombStorm_Rocket_Group>();
+        List<BombStorm_ProtonMissle_Ring> Rings() => driver.World.Scenes.All<BombStorm_ProtonMissle_Ring>();
+        driver.Until(() => Flights().Count > 0, 3.1f, eachFrame: () => Assert.Empty(Rings()));
+        Assert.InRange(duel.secsLeft, 3, 3.05f);
+        Assert.Equal(3, Flights()[0].Rb.Velocity.Length(), 0.01f);
+        driver.Until(() => Rings().Count > 0, 6.2f);
+        Assert.InRange(duel.secsLeft, 9, 9.05f);
+        var ring = Rings()[0].Node.Position;
+        Assert.Contains(
+            ((Vector3[])[duel.Player_1.Node.Position, duel.Player_2.Node.Position]),
+            at => Vector3.Distance(at with { Y = ring.Y }, ring) < 0.01f
+        );
+
+        driver.Press("Pause");
+        driver.Wait(40);
+        Assert.DoesNotContain(Flights(), flight => flight.Rb.Velocity.Length() > 6);
+        driver.Press("Resume");
+        driver.Until(() => Flights().Any(flight => flight.Rb.Velocity.Length() > 6), 1.6f);
+        Assert.True(duel.secsLeft > 49);
+    }
 }

@@ -21,8 +21,8 @@ public sealed class MazeArena_Player_Controller : ReversiblePlayer
     public int Coins { get; set; }
     public MazeWalk Way => field ??= new(Node);
 
-    /// <summary>The way it last moved, by which two of the ghosts aim.</summary>
-    public Vector3 Orientation { get; private set; } = Vector3.UnitZ;
+    /// <summary>The way it faces, by which two of the ghosts aim: where it last moved, or where it was turned at the start.</summary>
+    public Vector3 Orientation { get; private set; }
     public override float Reverse_Timer => 3;
     public override MazeArena_Player_Controller Rival => this == Duel.Player_1 ? Duel.Player_2 : Duel.Player_1;
 
@@ -53,6 +53,9 @@ public sealed class MazeArena_Player_Controller : ReversiblePlayer
         this.Hide();
         Apply_Costume(KelvoGameManager.SkinOf(Type));
         Way.PutOn(Starting_Node = node);
+        Orientation = Enum.GetValues<MazeArena_Node_Direction>()
+            .Select(MazeArena_Node.Step)
+            .MaxBy(step => Vector3.Dot(step, Node.Forward));
         this.Show();
     }
 
