@@ -27,6 +27,14 @@ public class RaceFlowTests
         Assert.Equal((10, 10), (report.Bots, report.BotsFinished));
     }
 
+    /// <summary>No script holds anybody back on these, so whatever kills must leave a way round it.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    [InlineData(17)]
+    public void Computer_runners_go_round_what_nobody_waits_for(int level) =>
+        Assert.InRange(new RaceReport(level, "Nightmare", Seed: 3).Play().BotDeaths, 0, 2);
+
     [Fact]
     public void A_new_player_takes_both_lessons_and_keeps_the_levels_won_over_a_restart() =>
         Assert.Equal(4, new JourneyReport(1).Play(3).LevelReached);
