@@ -1,4 +1,5 @@
 using Kelvo.Content.Runner;
+using Kelvo.Game.Runner.Course;
 using Kelvo.Game.Runner.Stages;
 using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Races;
@@ -37,5 +38,21 @@ public class CourseTests
                 );
             }
         }
+    }
+
+    [Fact]
+    public void A_portal_puts_whoever_goes_in_on_its_landing_and_sounds_there()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(7));
+        RaceRoad.Enter(driver);
+        var portal = driver.World.Scenes.All<Gameplay_Portal>()[0];
+        var human = driver.Race().Player_1_Controller;
+        bool Through() =>
+            portal.Teleport_Points.Any(point => Vector3.Distance(point.Position, human.Node.Position) < 0.6f);
+
+        RaceRoad.Run(driver, stop: Through);
+
+        Assert.True(portal.Source!.IsPlaying);
+        Assert.InRange(Vector3.Distance(portal.Source.Node.Position, human.Node.Position), 0, 3);
     }
 }
