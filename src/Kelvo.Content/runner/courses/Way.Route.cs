@@ -206,9 +206,16 @@ public sealed partial class Way
                 .Select(i => Point(new((i % 7 + 1) / 2 * (i % 7 % 2 == 0 ? 0.85f : -0.85f), 0, 4.6f - i / 7 * 0.95f))),
         ];
         // The harder the race, the further back the player sets off: in the middle of the front, second or last row.
+        // The place behind the player is taken last, so that the camera sees the player over the others.
         StartGrid Grid(int computers, int row)
         {
-            Node[] order = [grid[7 * row], .. grid.Where((_, i) => i != 7 * row)];
+            int behind = 7 * row + 7;
+            Node[] order =
+            [
+                grid[7 * row],
+                .. grid.Where((_, i) => i != 7 * row && i != behind),
+                .. grid.Skip(behind).Take(1),
+            ];
             return new(order[0], order[1], order[2..(2 + computers)], order[..Math.Max(2 + computers, Lanes)]);
         }
         section.Save_Points = grid;
