@@ -35,6 +35,10 @@ public class RaceFlowTests
     public void Computer_runners_go_round_what_nobody_waits_for(int level) =>
         Assert.InRange(new RaceReport(level, "Nightmare", Seed: 3).Play().BotDeaths, 0, 2);
 
+    [Fact]
+    public void A_careful_runner_waits_for_blades_that_hold_no_computer_runner_back() =>
+        Assert.Equal(0, new RaceReport(15, "Nightmare", Seed: 2).Play(PilotKind.Careful).Deaths);
+
     [Theory]
     [InlineData(Easy, 0)]
     [InlineData(Medium, 0)]
