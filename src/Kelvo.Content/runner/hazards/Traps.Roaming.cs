@@ -13,8 +13,17 @@ public static partial class Traps
     /// <summary>Two blades, one to a side and one after the other, that slide to and fro in their grooves.</summary>
     public static Piece SlidingBlade(float width, float phase = 0)
     {
+        // Room to slide to and fro, even on a narrow way, where there is then no going round it.
+        const float Shortest = 2;
+        float patch = Aside(width, phase).Patch,
+            groove = MathF.Max(patch, Shortest);
         int laid = 0;
-        return Slalom(width, phase, patch => Blade(patch, phase + 0.37f * laid++).With(KeepOut(patch + 0.6f, 1.4f)));
+        return Slalom(
+            width,
+            phase,
+            _ => Blade(groove, phase + 0.37f * laid++).With(KeepOut(groove + 0.6f, 1.4f)),
+            inset: (groove - patch) / 2
+        );
     }
 
     /// <summary>A saw that bounces about inside a marked pen at one side.</summary>
@@ -201,7 +210,7 @@ public static partial class Traps
             new RadidAvurov_Slash_Machine_Moving_Parent { Slash_Machine = blade, Speed = 150 },
             Groove(length),
             new Node("Carriage")
-                .At((Maths.Repeat(phase, 1) - 0.5f) * (length - 1.6f), 0.12f)
+                .At((Maths.Repeat(phase, 1) - 0.5f) * (length - 1.2f), 0.12f)
                 .With(
                     blade.Rb,
                     new CylinderCollider(Radius - 0.06f, 0.16f) { IsTrigger = true, Axis = Axis.Z },
@@ -210,10 +219,10 @@ public static partial class Traps
                     Saw(Radius).Turned(90, 0, 0).Spinning(Vector3.UnitY, 520)
                 ),
             new Node("End")
-                .At(-length / 2 - 0.2f, 0)
+                .At(-length / 2 - 0.5f, 0)
                 .With(Volume(Vector3.One), new RadidAvurov_Slash_Machine_Moving_Contact()),
             new Node("End")
-                .At(length / 2 + 0.2f, 0)
+                .At(length / 2 + 0.5f, 0)
                 .With(Volume(Vector3.One), new RadidAvurov_Slash_Machine_Moving_Contact())
         );
     }
