@@ -26,10 +26,10 @@ public class HazardTests
             ["flame"] = (Traps.Flame, new(0, 3.2f), Death_Type.Normal),
             ["spikes"] = (Traps.Spikes, new(1.4f, 1.4f), Death_Type.Normal),
             ["fixed blades"] = (Traps.FixedBlades, new(1.4f, 1.4f), Death_Type.Normal),
-            ["sliding blade"] = (Traps.SlidingBlade, new(1, 1.6f), Death_Type.Normal),
-            ["saw pen"] = (Traps.SawPen, new(0, 4), Death_Type.Lose_Both_Legs),
-            ["pens"] = (Traps.Pens, new(0, 1.7f), Death_Type.Normal),
-            ["tornado"] = (Traps.Tornado, new(0, 2.2f), Death_Type.Normal),
+            ["sliding blade"] = (Traps.SlidingBlade, new(1.4f, 1.4f), Death_Type.Normal),
+            ["saw pen"] = (Traps.SawPen, new(1.4f, 3), Death_Type.Lose_Both_Legs),
+            ["pens"] = (Traps.Pens, new(1.4f, 1.4f), Death_Type.Normal),
+            ["tornado"] = (Traps.Tornado, new(1.4f, 2.2f), Death_Type.Normal),
         };
 
     public static TheoryData<string> Names => [.. Hazards.Keys];
@@ -52,7 +52,7 @@ public class HazardTests
     [Fact]
     public void A_ragdoll_tumbles_stays_in_one_piece_and_comes_to_rest()
     {
-        using var driver = WalkInto(Traps.Tornado, new(0, 2.2f));
+        using var driver = WalkInto(Traps.Tornado, new(1.4f, 2.2f));
         var human = driver.Race().Player_1_Controller;
         driver.Step(2);
         var bones = driver

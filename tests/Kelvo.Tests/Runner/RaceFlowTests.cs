@@ -27,6 +27,35 @@ public class RaceFlowTests
         Assert.Equal((10, 10), (report.Bots, report.BotsFinished));
     }
 
+    /// <summary>No script holds anybody back on these, so whatever kills must leave a way round it.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    [InlineData(17)]
+    public void Computer_runners_go_round_what_nobody_waits_for(int level) =>
+        Assert.InRange(new RaceReport(level, "Nightmare", Seed: 3).Play().BotDeaths, 0, 2);
+
+    [Fact]
+    public void A_careful_runner_waits_for_blades_that_hold_no_computer_runner_back() =>
+        Assert.Equal(0, new RaceReport(15, "Nightmare", Seed: 2).Play(PilotKind.Careful).Deaths);
+
+    [Theory]
+    [InlineData(Easy, 0)]
+    [InlineData(Medium, 0)]
+    [InlineData(Hard, 7)]
+    [InlineData(Nightmare, 14)]
+    public void The_harder_the_race_the_more_runners_start_ahead_of_the_player(
+        Gameplay_Difficulty difficulty,
+        int ahead
+    )
+    {
+        using var driver = InRace(difficulty: difficulty);
+        var race = driver.Race();
+        float start = race.Player_1_Controller.Node.Position.Z;
+
+        Assert.Equal(ahead, race.Players.Count(runner => runner.IsActive() && runner.Node.Position.Z > start + 0.5f));
+    }
+
     [Fact]
     public void A_new_player_takes_both_lessons_and_keeps_the_levels_won_over_a_restart() =>
         Assert.Equal(4, new JourneyReport(1).Play(3).LevelReached);

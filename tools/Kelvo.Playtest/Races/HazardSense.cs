@@ -3,7 +3,10 @@ using Kelvo.Game.Runner.Hazards;
 
 namespace Kelvo.Playtest.Races;
 
-/// <summary>What a careful runner sees: flags at the gates, and killing volumes that roam.</summary>
+/// <summary>
+/// What a careful runner sees: flags at the gates, and killing volumes that roam. It reads every gate, also those that
+/// no stage script serves, such as that of the last blades of level 15, which hold no computer runner back.
+/// </summary>
 sealed class HazardSense
 {
     static readonly float[] Swerves = [0, 25, -25, 55, -55, 90, -90, 180];

@@ -1,11 +1,27 @@
 using Kelvo.Content.Shell.Skins;
 using Kelvo.Game.Runner.Course;
 using static Kelvo.Content.Kit.Palette;
+using static Kelvo.Content.Kit.Sound.Synth;
+using static Kelvo.Content.Kit.Sound.Timbres;
 
 namespace Kelvo.Content.Runner.Courses;
 
+[SoundBank]
 static class Portals
 {
+    /// <summary>A rising shimmer with a soft pop as the runner comes out.</summary>
+    public static readonly AudioClip Warp = Effect(
+        "Portal",
+        0.55f,
+        s =>
+        {
+            s.Noise(0, 0.4f, 900, 5200, 0.35f, 0.6f);
+            s.Run(0, 0.05f, 0.22f, Bell, 72, 79, 84, 91);
+            s.Note(0.3f, 0.22f, 67, Pluck, 0.8f, 79);
+        },
+        -9
+    );
+
     /// <summary>A gate that ends the floor, and the pad, further on and higher up, on which its runners appear.</summary>
     public static Way Portal(this Way way, float length, float rise = 0)
     {
@@ -48,11 +64,20 @@ static class Portals
             m.Around(12, _ => m.Sphere(new(0, 0, radius), 0.3f, Yellow, 8));
         });
         way.Run(Floor).Advance(length, rise);
-        gate.Add(new Gameplay_Portal { Teleport_Points = way.Row(Landing) });
+        var source = new AudioSource { Spatial = true, Volume = 0.7f };
+        gate.Add(
+            new Gameplay_Portal
+            {
+                Teleport_Points = way.Row(Landing),
+                Source = source,
+                Teleport_Clip = Warp,
+            }
+        );
         way.Put(
             new Node("Sparkles")
                 .At(0, 0.1f, Landing)
                 .With(
+                    source,
                     new ParticleSystem(
                         Effects.Sparkle with
                         {

@@ -198,19 +198,30 @@ public sealed partial class Way
     void LayStart()
     {
         const float Length = 7;
-        // Seven abreast in three rows. The player has the middle of the front row.
+        // Seven abreast in three rows, each filled from the middle outwards.
         Node[] grid =
         [
             .. Enumerable
                 .Range(0, 21)
                 .Select(i => Point(new((i % 7 + 1) / 2 * (i % 7 % 2 == 0 ? 0.85f : -0.85f), 0, 4.6f - i / 7 * 0.95f))),
         ];
-        StartGrid Grid(int computers) =>
-            new(grid[0], grid[1], grid[2..(2 + computers)], grid[..Math.Max(2 + computers, Lanes)]);
+        // The harder the race, the further back the player sets off: in the middle of the front, second or last row.
+        // The place behind the player is taken last, so that the camera sees the player over the others.
+        StartGrid Grid(int computers, int row)
+        {
+            int behind = 7 * row + 7;
+            Node[] order =
+            [
+                grid[7 * row],
+                .. grid.Where((_, i) => i != 7 * row && i != behind),
+                .. grid.Skip(behind).Take(1),
+            ];
+            return new(order[0], order[1], order[2..(2 + computers)], order[..Math.Max(2 + computers, Lanes)]);
+        }
         section.Save_Points = grid;
         section.Start = new()
         {
-            ByDifficulty = [Grid(4), Grid(9), Grid(14), Grid(19)],
+            ByDifficulty = [Grid(4, 0), Grid(9, 0), Grid(14, 1), Grid(19, 2)],
             Dual = new(grid[1], grid[2], grid[3..7], [grid[1], .. grid[3..7], grid[2]]),
             Tutorial_Player_Phase_1_Pos = grid[0],
             Tutorial_Player_Phase_2_Pos = grid[0],

@@ -42,6 +42,7 @@ public static partial class Traps
                         }
                     )
                     .With(
+                        KeepOut(patch + 0.4f, 1.3f),
                         points,
                         Model.Of(m => m.Box(default, new(patch, 0.1f, 1), Hurt)),
                         new Animator(
@@ -66,7 +67,7 @@ public static partial class Traps
                             Navigation = NavigationRole.Avoided,
                         }
                     )
-                    .With(Groove(patch))
+                    .With(Groove(patch), KeepOut(patch + 0.4f, 1))
                     .With(
                         ((int[])[-1, 1]).Select(side =>
                             Saw(MathF.Min(patch / 4, 0.6f))
@@ -97,9 +98,15 @@ public static partial class Traps
     /// <summary>One patch on each side of the way, one after the other.</summary>
     static Piece Slalom(float width, float phase, Func<float, Node> build, float inset = 0)
     {
-        float patch = MathF.Min(width * 0.48f, width - 1.9f),
-            x = (phase < 0.5f ? 1 : -1) * ((width - patch) / 2 - 0.15f - inset);
+        var (patch, x) = Aside(width, phase, inset);
         return new(new Node("Slalom").With(build(patch).At(x, 0, 1.4f), build(patch).At(-x, 0, 4.6f)), 6);
+    }
+
+    /// <summary>The width of a patch that leaves room to go round it, and the middle of it: the phase picks the side.</summary>
+    static (float Patch, float X) Aside(float width, float phase, float inset = 0)
+    {
+        float patch = MathF.Min(width * 0.48f, width - 1.9f);
+        return (patch, (phase < 0.5f ? 1 : -1) * ((width - patch) / 2 - 0.15f - inset));
     }
 
     static Node Groove(float length) => Model.Of(m => m.Box(default, new(length, 0.05f, 0.3f), Ink, 0.025f));

@@ -6,49 +6,32 @@ using static Kelvo.Content.Kit.Palette;
 
 namespace Kelvo.Content.Runner.Hazards;
 
-// What moves about on the way itself, with no flag to wait for.
+// What moves about on the way itself, with no flag to wait for. A computer runner never waits for it, so what kills
+// keeps to one side of the way and marks its ground as somewhere to go round: only whoever cuts the corner meets it.
 public static partial class Traps
 {
+    /// <summary>Two blades, one to a side and one after the other, that slide to and fro in their grooves.</summary>
     public static Piece SlidingBlade(float width, float phase = 0)
     {
-        const float Radius = 0.5f;
-        var blade = new RadidAvurov_Slash_Machine_Moving
-        {
-            Rb = new() { UseGravity = false, FreezeRotation = true },
-            Slash_Machine_Hit_Body = TrapSounds.Slice,
-        };
-        var root = new Node("Sliding blade")
-            .At(0, 0, 1.6f)
-            .With(
-                new RadidAvurov_Slash_Machine_Moving_Parent { Slash_Machine = blade, Speed = 150 },
-                Groove(width - 0.3f),
-                new Node("Carriage")
-                    .At((Maths.Repeat(phase, 1) - 0.5f) * (width - 2.2f), 0.12f)
-                    .With(
-                        blade.Rb,
-                        new CylinderCollider(Radius - 0.06f, 0.16f) { IsTrigger = true, Axis = Axis.Z },
-                        blade,
-                        blade.Source = Speaker(),
-                        Saw(Radius).Turned(90, 0, 0).Spinning(Vector3.UnitY, 520)
-                    )
-            );
-        return new(
-            root.With(
-                ((int[])[-1, 1]).Select(side =>
-                    new Node("End")
-                        .At(side * (width / 2 + 0.35f), 0)
-                        .With(Volume(Vector3.One), new RadidAvurov_Slash_Machine_Moving_Contact())
-                )
-            ),
-            3.2f
+        // Room to slide to and fro, even on a narrow way, where there is then no going round it.
+        const float Shortest = 2;
+        float patch = Aside(width, phase).Patch,
+            groove = MathF.Max(patch, Shortest);
+        int laid = 0;
+        return Slalom(
+            width,
+            phase,
+            _ => Blade(groove, phase + 0.37f * laid++).With(KeepOut(groove + 0.6f, 1.4f)),
+            inset: (groove - patch) / 2
         );
     }
 
-    /// <summary>A saw that bounces about inside a marked pen.</summary>
+    /// <summary>A saw that bounces about inside a marked pen at one side.</summary>
     public static Piece SawPen(float width, float phase = 0)
     {
-        const float Length = 7,
+        const float Length = 5,
             Radius = 0.55f;
+        var (pen, x) = Aside(width, phase);
         var saw = new Gameplay_Death_Wheel
         {
             Rb = new()
@@ -69,17 +52,17 @@ public static partial class Traps
             new(size) { Center = new(x, 0.5f, z), Navigation = NavigationRole.Ignored };
         BoxCollider[] walls =
         [
-            Wall(0, -Length / 2 - 0.5f, new(width + 2, 1, 1)),
-            Wall(0, Length / 2 + 0.5f, new(width + 2, 1, 1)),
-            Wall(-width / 2 - 0.25f, 0, new(1, 1, Length + 2)),
-            Wall(width / 2 + 0.25f, 0, new(1, 1, Length + 2)),
+            Wall(0, -Length / 2 - 0.5f, new(pen + 2, 1, 1)),
+            Wall(0, Length / 2 + 0.5f, new(pen + 2, 1, 1)),
+            Wall(-pen / 2 - 0.5f, 0, new(1, 1, Length + 2)),
+            Wall(pen / 2 + 0.5f, 0, new(1, 1, Length + 2)),
         ];
         var root = new Node("Saw pen")
-            .At(0, 0, Length / 2 + 0.5f)
+            .At(x, 0, Length / 2 + 0.5f)
             .With(
                 new Node("Walls").With(new Gameplay_Death_Wheel_Wall { Colliders = walls }).With(walls),
                 new Node("Saw")
-                    .At(Maths.Wave(phase), 0.45f, 1)
+                    .At(Maths.Wave(phase) * (pen / 2 - 0.6f), 0.45f, 1)
                     .With(
                         saw.Rb,
                         new SphereCollider(Radius - 0.08f) { IsTrigger = true },
@@ -89,8 +72,10 @@ public static partial class Traps
                         saw.Blade,
                         new BlobShadow(0.5f)
                     ),
-                Mark(0, -Length / 2, width - 0.3f, 0.25f, () => true),
-                Mark(0, Length / 2, width - 0.3f, 0.25f, () => true)
+                KeepOut(pen + 0.6f, Length + 0.6f),
+                Mark(0, -Length / 2, pen - 0.1f, 0.25f, () => true),
+                Mark(0, Length / 2, pen - 0.1f, 0.25f, () => true),
+                Mark(0, 0, Length, 0.25f, () => true).Turned(0, 90, 0).At(x < 0 ? pen / 2 : -pen / 2, 0, 0)
             );
         return new(root, Length + 1);
     }
@@ -150,28 +135,26 @@ public static partial class Traps
         return new(new Node("Windmill").At(0, 0, 2).With(sails, frame), 4);
     }
 
-    /// <summary>Two pens that scribble across the way.</summary>
-    public static Piece Pens(float width, float phase = 0) =>
-        new(
-            new Node("Pens").With(
-                Enumerable
-                    .Range(0, 2)
-                    .Select(i =>
-                        Wandering(
-                            Killing(
-                                    new RadidAvurov_Pen(),
-                                    new CapsuleCollider(0.2f, 2) { IsTrigger = true, Center = new(0, 1, 0) }
-                                )
-                                .With(Model.Of(m => Pen(m, 0.22f))),
-                            width,
-                            1.7f + i * 2.8f,
-                            phase + i * 0.4f,
-                            4.4f
+    /// <summary>Two pens that scribble, one on each side of the way and one after the other.</summary>
+    public static Piece Pens(float width, float phase = 0)
+    {
+        int laid = 0;
+        return Slalom(
+            width,
+            phase,
+            patch =>
+                Wandering(
+                    Killing(
+                            new RadidAvurov_Pen(),
+                            new CapsuleCollider(0.2f, 2) { IsTrigger = true, Center = new(0, 1, 0) }
                         )
-                    )
-            ),
-            6.2f
+                        .With(Model.Of(m => Pen(m, 0.22f))),
+                    patch,
+                    phase + 0.4f * laid++,
+                    4.4f
+                )
         );
+    }
 
     public static Piece Tornado(float width, float phase = 0)
     {
@@ -195,18 +178,63 @@ public static partial class Traps
                 new DangerousZone()
             )
             .With(funnel.Spinning(Vector3.UnitY, 620), new ParticleSystem(Effects.Dust with { Burst = 0, Rate = 16 }));
-        return new(new Node("Storm").With(Wandering(storm, width, 2.2f, phase, 5)), 4.4f);
+        var (patch, x) = Aside(width, phase);
+        return new(new Node("Storm").At(x, 0, 2.2f).With(Wandering(storm, patch, phase, 5)), 4.4f);
     }
 
-    /// <summary>Walks a figure of eight across the way.</summary>
-    static Node Wandering(Node walker, float width, float z, float phase, float seconds) =>
-        walker
-            .With(new BlobShadow(0.3f))
-            .Animated(
-                seconds,
-                loop: true,
-                (_, t) =>
-                    walker.LocalPosition = new((width / 2 - 0.55f) * Maths.Wave(t), 0, z + 0.45f * Maths.Wave(2 * t)),
-                Maths.Repeat(phase, 1)
-            );
+    /// <summary>Walks a figure of eight over a patch of this width, and keeps runners who go round it clear.</summary>
+    static Node Wandering(Node walker, float width, float phase, float seconds) =>
+        new Node("Beat").With(
+            KeepOut(width + 0.6f, 1.6f),
+            walker
+                .With(new BlobShadow(0.3f))
+                .Animated(
+                    seconds,
+                    loop: true,
+                    (_, t) =>
+                        walker.LocalPosition = new((width / 2 - 0.3f) * Maths.Wave(t), 0, 0.45f * Maths.Wave(2 * t)),
+                    Maths.Repeat(phase, 1)
+                )
+        );
+
+    /// <summary>One blade in a groove of this length.</summary>
+    static Node Blade(float length, float phase)
+    {
+        const float Radius = 0.5f;
+        var blade = new RadidAvurov_Slash_Machine_Moving
+        {
+            Rb = new() { UseGravity = false, FreezeRotation = true },
+            Slash_Machine_Hit_Body = TrapSounds.Slice,
+        };
+        return new Node("Sliding blade").With(
+            new RadidAvurov_Slash_Machine_Moving_Parent { Slash_Machine = blade, Speed = 150 },
+            Groove(length),
+            new Node("Carriage")
+                .At((Maths.Repeat(phase, 1) - 0.5f) * (length - 1.2f), 0.12f)
+                .With(
+                    blade.Rb,
+                    new CylinderCollider(Radius - 0.06f, 0.16f) { IsTrigger = true, Axis = Axis.Z },
+                    blade,
+                    blade.Source = Speaker(),
+                    Saw(Radius).Turned(90, 0, 0).Spinning(Vector3.UnitY, 520)
+                ),
+            new Node("End")
+                .At(-length / 2 - 0.5f, 0)
+                .With(Volume(Vector3.One), new RadidAvurov_Slash_Machine_Moving_Contact()),
+            new Node("End")
+                .At(length / 2 + 0.5f, 0)
+                .With(Volume(Vector3.One), new RadidAvurov_Slash_Machine_Moving_Contact())
+        );
+    }
+
+    /// <summary>Ground that the paths go round, though nothing stops whoever steps on it.</summary>
+    static Node KeepOut(float width, float depth) =>
+        new Node("Keep out").With(
+            new BoxCollider(new(width, 0.3f, depth))
+            {
+                IsTrigger = true,
+                Center = new(0, 0.15f, 0),
+                Navigation = NavigationRole.Avoided,
+            }
+        );
 }

@@ -27,8 +27,17 @@ public sealed class Gameplay_Portal : RunnerTrigger
 {
     public required IReadOnlyList<Node> Teleport_Points { get; init; }
 
-    protected override void OnRunnerEnter(Gameplay_Player_Controller runner) =>
+    /// <summary>Where the runners come out, so that the one who went through hears it.</summary>
+    public AudioSource? Source { get; init; }
+
+    public AudioClip? Teleport_Clip { get; init; }
+
+    protected override void OnRunnerEnter(Gameplay_Player_Controller runner)
+    {
         runner.Root.Teleport(Rng.Pick(Teleport_Points));
+        if (Teleport_Clip is { } clip)
+            Source?.PlayOneShot(clip);
+    }
 }
 
 /// <summary>Lists the computer runners that stand on a moving platform.</summary>
