@@ -52,6 +52,44 @@ public class RaceFlowTests
     }
 
     [Theory]
+    [InlineData(false, 1, "LEVEL CLEAR!", 3, 400)]
+    [InlineData(true, 11, "FAILED!", 0, 50)]
+    public void The_place_decides_the_stars_and_the_coins(bool last, int place, string ribbon, int stars, int coins)
+    {
+        using var driver = InRace(level: 1, Medium);
+        var race = driver.Race();
+        // The computer runners finish in a pack, so the places between are not to be had by waiting.
+        driver.Until(() => !last || race.Ranks_List.Count == 10, 120, "the computer runners");
+        RaceRoad.Run(driver);
+        driver.Wait(1);
+
+        Assert.Equal(place, race.PlaceOf(race.Player_1_Controller));
+        Assert.Contains(ribbon, driver.Texts);
+        Assert.Equal(
+            (stars, coins),
+            (race.Result.Star_Groups.ToList().FindIndex(group => group.Group.Shown) + 1, race.Result.Coins_Earned)
+        );
+    }
+
+    [Theory]
+    [InlineData(2, 100, false)]
+    [InlineData(3, 1000, false)]
+    [InlineData(3, 499, true)]
+    public void Only_a_returning_player_short_of_a_retry_may_leave_a_lost_race(int level, int coins, bool leave)
+    {
+        using var driver = InRace(level, coins: coins);
+        RaceRoad.Lose(driver);
+        driver.Wait(3.5f);
+
+        Assert.Equal((leave, true), (driver.CanPress("Leave"), driver.CanPress("Retry")));
+        if (leave)
+        {
+            driver.Press("Leave");
+            driver.Until(() => driver.CanPress("PLAY"), 3, "the lobby");
+        }
+    }
+
+    [Theory]
     [InlineData("Retry", 3, 1000)]
     [InlineData("Retry for coins", 2, 500)]
     [InlineData("Retry +2", 5, 1000)]
