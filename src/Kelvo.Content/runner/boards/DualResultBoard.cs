@@ -19,6 +19,7 @@ static class DualResultBoard
         );
     }
 
+    /// <summary>The buttons keep low, out of the way of the winner's dance.</summary>
     static Gameplay_Result_Board_Dual.Half Half(Canvas board, Seat seat)
     {
         board.Add(
@@ -40,11 +41,11 @@ static class DualResultBoard
                         Icons.Coin,
                         560
                     )
-                    .At(0, -250)
+                    .At(0, -300)
                     .As(out var video),
                 ResultBoard
                     .PriceButton("Claim", "Claim", () => Race.Result_Dual.Claim(), out var coins)
-                    .At(0, -400)
+                    .At(0, -445)
                     .As(out var claim)
             )
         );
