@@ -32,6 +32,9 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
     const float Reframing = 2.5f;
 
     readonly HazardAhead hazard = new();
+
+    /// <summary>Backing away moves the near plane with it, so that what lies between keeps being cut away.</summary>
+    readonly float near = camera.Near;
     Vector3 focus;
     float ground,
         lean,
@@ -65,6 +68,7 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
         pitch = Maths.Lerp(pitch, framedPitch, share);
         distance = Maths.Lerp(distance, framedDistance, share);
         Node.Position = focus + back * distance;
+        camera.Near = near + distance - Distance;
         Node.LocalEuler = new(pitch, 0, 0);
         camera.FitAspect = Mode == Gameplay_Mode.Dual ? 1.12f : 1.5f;
     }
