@@ -184,6 +184,40 @@ public class RaceFlowTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_winner_of_a_two_player_race_alone_may_claim_and_a_video_pays_five_fold(long seed)
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 1000));
+        var pilot = DuelPilot.For(Mode_2_Players.Racing, driver, seed);
+        pilot.Enter();
+        pilot.PlayUntil();
+        driver.Wait(0.5f);
+        var board = driver.Race().Result_Dual;
+        int winner = (int)board.Winner - 1;
+
+        Assert.Equal(
+            [true, true, false, false],
+            (bool[])
+                [
+                    board.Halves[winner].Button_Claim.IsActive(),
+                    board.Halves[winner].Button_Claim_AD.IsActive(),
+                    board.Halves[1 - winner].Button_Claim.IsActive(),
+                    board.Halves[1 - winner].Button_Claim_AD.IsActive(),
+                ]
+        );
+        Assert.Contains("WINNER!", driver.Texts);
+        Assert.Contains("SO CLOSE!", driver.Texts);
+
+        RewardRoad.Watch(driver, "Claim x5");
+        Assert.Equal(2500, driver.Game.Coins);
+        Assert.Contains(driver.Texts, text => text.Contains("1,500"));
+        RewardRoad.CloseRewards(driver);
+        driver.Step(2);
+        Assert.True(driver.Race().Roulette.IsActive());
+    }
+
+    [Theory]
     [InlineData(Seating.SideBySide)]
     [InlineData(Seating.FaceToFace)]
     public void Each_players_up_key_runs_up_their_own_picture(Seating seating)
