@@ -133,6 +133,44 @@ public class RaceFlowTests
     }
 
     [Theory]
+    [InlineData(false, 1, "LEVEL CLEAR!", 3, 400)]
+    [InlineData(true, 11, "FAILED!", 0, 50)]
+    public void The_place_decides_the_stars_and_the_coins(bool last, int place, string ribbon, int stars, int coins)
+    {
+        using var driver = InRace(level: 1, Medium);
+        var race = driver.Race();
+        // The computer runners finish in a pack, so the places between are not to be had by waiting.
+        driver.Until(() => !last || race.Ranks_List.Count == 10, 120, "the computer runners");
+        RaceRoad.Run(driver);
+        driver.Wait(1);
+
+        Assert.Equal(place, race.PlaceOf(race.Player_1_Controller));
+        Assert.Contains(ribbon, driver.Texts);
+        Assert.Equal(
+            (stars, coins),
+            (race.Result.Star_Groups.ToList().FindIndex(group => group.Group.Shown) + 1, race.Result.Coins_Earned)
+        );
+    }
+
+    [Theory]
+    [InlineData(2, 100, false)]
+    [InlineData(3, 1000, false)]
+    [InlineData(3, 499, true)]
+    public void Only_a_returning_player_short_of_a_retry_may_leave_a_lost_race(int level, int coins, bool leave)
+    {
+        using var driver = InRace(level, coins: coins);
+        RaceRoad.Lose(driver);
+        driver.Wait(3.5f);
+
+        Assert.Equal((leave, true), (driver.CanPress("Leave"), driver.CanPress("Retry")));
+        if (leave)
+        {
+            driver.Press("Leave");
+            driver.Until(() => driver.CanPress("PLAY"), 3, "the lobby");
+        }
+    }
+
+    [Theory]
     [InlineData("Retry", 3, 1000)]
     [InlineData("Retry for coins", 2, 500)]
     [InlineData("Retry +2", 5, 1000)]
@@ -224,6 +262,40 @@ public class RaceFlowTests
 
         Assert.Equal((1f, 1), (Time.Scale, driver.World.Scenes.Count));
         Assert.Single(counts.Distinct());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_winner_of_a_two_player_race_alone_may_claim_and_a_video_pays_five_fold(long seed)
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 1000));
+        var pilot = DuelPilot.For(Mode_2_Players.Racing, driver, seed);
+        pilot.Enter();
+        pilot.PlayUntil();
+        driver.Wait(0.5f);
+        var board = driver.Race().Result_Dual;
+        int winner = (int)board.Winner - 1;
+
+        Assert.Equal(
+            [true, true, false, false],
+            (bool[])
+                [
+                    board.Halves[winner].Button_Claim.IsActive(),
+                    board.Halves[winner].Button_Claim_AD.IsActive(),
+                    board.Halves[1 - winner].Button_Claim.IsActive(),
+                    board.Halves[1 - winner].Button_Claim_AD.IsActive(),
+                ]
+        );
+        Assert.Contains("WINNER!", driver.Texts);
+        Assert.Contains("SO CLOSE!", driver.Texts);
+
+        RewardRoad.Watch(driver, "Claim x5");
+        Assert.Equal(2500, driver.Game.Coins);
+        Assert.Contains(driver.Texts, text => text.Contains("1,500"));
+        RewardRoad.CloseRewards(driver);
+        driver.Step(2);
+        Assert.True(driver.Race().Roulette.IsActive());
     }
 
     [Theory]

@@ -14,6 +14,7 @@ sealed class RacingPilot : DuelPilot
     float start;
 
     public override Mode_2_Players Mode => Mode_2_Players.Racing;
+    public override float[] PictureTimes => [4, 14, 30];
     public override bool IsOver => Driver.Race().Result_Dual.IsActive();
 
     public override void Play()

@@ -5,6 +5,11 @@ namespace Kelvo.Content.Runner.Boards;
 
 static class DualResultBoard
 {
+    /// <summary>Side by side, low in a pane of 960 by 960, out of the way of the winner's dance.</summary>
+    const float ButtonWidth = 440,
+        ButtonX = 232,
+        ButtonY = -400;
+
     public static Gameplay_Result_Board_Dual Build()
     {
         var board = new Canvas("Race result", CanvasOrder.Board).Hidden().With(Ui.Backdrop(0.22f));
@@ -38,13 +43,14 @@ static class DualResultBoard
                         () => Race.Result_Dual.Claim_AD(seat.Number),
                         out var fiveFold,
                         Icons.Coin,
-                        560
+                        ButtonWidth
                     )
-                    .At(0, -250)
+                    .At(ButtonX, ButtonY)
                     .As(out var video),
                 ResultBoard
                     .PriceButton("Claim", "Claim", () => Race.Result_Dual.Claim(), out var coins)
-                    .At(0, -400)
+                    .Sized(ButtonWidth, 130)
+                    .At(-ButtonX, ButtonY)
                     .As(out var claim)
             )
         );
