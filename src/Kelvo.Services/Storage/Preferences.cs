@@ -85,7 +85,7 @@ public sealed class Preferences : IDisposable
                 KindName(kind),
                 read is null
                     ? "it counts as absent, and is kept until the game replaces it"
-                    : $"it is read as {read.Payload}"
+                    : $"it is read as {(read.Kind == StoredValue.Bool ? read.Bits != 0 : read.Payload)}"
             );
         if (read is not null)
             (values[key], changed) = (read, true);
