@@ -67,8 +67,11 @@ static class Program
     {
         try
         {
-            using var display = new Display(1280, 720);
-            using var game = new KelvoApp(options);
+            // The game is made while the window opens, which takes about as long.
+            var making = Task.Run(() => new KelvoApp(options));
+            using var display = Open(making);
+            using var game = making.GetAwaiter().GetResult();
+            game.World.Adopt();
             SoundLibrary.Prepare();
             GameWindow.Run(display, game.World);
             return 0;
@@ -77,6 +80,27 @@ static class Program
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    /// <summary>A window; or, where there can be none, the game closed unplayed.</summary>
+    static Display Open(Task<KelvoApp> making)
+    {
+        try
+        {
+            return new Display(1280, 720);
+        }
+        catch (DisplayException)
+        {
+            try
+            {
+                making.GetAwaiter().GetResult().Dispose();
+            }
+            catch (DataFolderException)
+            {
+                // The window's fault is the one to tell.
+            }
+            throw;
         }
     }
 }
