@@ -18,6 +18,11 @@ public class StoredFaultTests
         ["worn"] = driver => driver.Game.Player_1_Skin.Name,
         ["music"] = driver => Invariant($"{driver.World.Audio.Mixer["Music"]}"),
         ["lessons"] = driver => $"{Remote.Is_Tutorial_Completed}",
+        ["clock tickets"] = driver =>
+        {
+            driver.Press("2 PLAYERS");
+            return Invariant($"{driver.Platform.Preferences.GetInt("Minigame The_Clock Ticket Left")}");
+        },
     };
 
     /// <summary>
@@ -47,6 +52,13 @@ public class StoredFaultTests
     [InlineData(""" "Music": "f:-1E+30" """, "music", "-80", null)]
     [InlineData(""" "Music": "f:NaN" """, "music", "0", null)]
     [InlineData(""" "Coins": "z:1500", "Later": { "kind": "new" } """, "coins", "1500", "Coins")]
+    [InlineData(""" "Minigame The_Clock Ticket Left": "i:2147483647" """, "clock tickets", "3", null)]
+    [InlineData(
+        """ "Minigame The_Clock Ticket Left": "s:2" """,
+        "clock tickets",
+        "2",
+        "Minigame The_Clock Ticket Left"
+    )]
     public void A_stored_value_of_the_wrong_type_or_beyond_its_range_is_logged_and_read_as_well_as_it_can_be(
         string members,
         string reading,
