@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kelvo.Content;
 using Kelvo.Desktop.Devices;
+using Kelvo.Desktop.Drawing;
 using Kelvo.Services.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -67,8 +68,9 @@ static class Program
     {
         try
         {
-            // The game is made while the window opens, which takes about as long.
+            // The game is made, and the lettering readied, while the window opens; each takes about as long.
             var making = Task.Run(() => new KelvoApp(options));
+            _ = Task.Run(Typeface.Prepare);
             using var display = Open(making);
             using var game = making.GetAwaiter().GetResult();
             game.World.Adopt();
