@@ -89,6 +89,27 @@ public class StoredFaultTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 12_345)]
+    [InlineData(true, 5000)]
+    public void A_damaged_save_is_told_in_the_log_and_its_spare_keeps_what_was_earned(bool spareToo, int coins)
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 12_345));
+        driver.Restart(meanwhile: folder =>
+        {
+            foreach (
+                string name in spareToo
+                    ? (string[])[Platform.SaveName, Platform.SaveName + ".spare"]
+                    : [Platform.SaveName]
+            )
+                File.WriteAllText(Path.Combine(folder, name), File.ReadAllText(Path.Combine(folder, name))[..^20]);
+        });
+
+        Assert.Contains("damaged", Assert.Single(driver.Log.Warnings, warning => warning.Contains("save")));
+        Assert.Equal(coins, driver.Game.Coins);
+        Assert.Equal(spareToo ? 2 : 1, Directory.GetFiles(driver.DataFolder, "*.damaged-*").Length);
+    }
+
     /// <summary>The save's body as it stands, with the given members put in place of any of the same names.</summary>
     static string LetterOf(string folder, string members)
     {
