@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kelvo.Content;
 using Kelvo.Desktop.Devices;
+using Kelvo.Desktop.Drawing;
 using Kelvo.Services.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -67,8 +68,12 @@ static class Program
     {
         try
         {
-            using var display = new Display(1280, 720);
-            using var game = new KelvoApp(options);
+            // The game is made, and the lettering readied, while the window opens; each takes about as long.
+            var making = Task.Run(() => new KelvoApp(options));
+            _ = Task.Run(Typeface.Prepare);
+            using var display = Open(making);
+            using var game = making.GetAwaiter().GetResult();
+            game.World.Adopt();
             SoundLibrary.Prepare();
             GameWindow.Run(display, game.World);
             return 0;
@@ -77,6 +82,27 @@ static class Program
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    /// <summary>A window; or, where there can be none, the game closed unplayed.</summary>
+    static Display Open(Task<KelvoApp> making)
+    {
+        try
+        {
+            return new Display(1280, 720);
+        }
+        catch (DisplayException)
+        {
+            try
+            {
+                making.GetAwaiter().GetResult().Dispose();
+            }
+            catch (DataFolderException)
+            {
+                // The window's fault is the one to tell.
+            }
+            throw;
         }
     }
 }

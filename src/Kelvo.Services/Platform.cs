@@ -23,7 +23,15 @@ public sealed class Platform : IDisposable
     {
         folder = new(dataFolder);
         string local = folder.FileNamed("remote-config.json");
-        Preferences = new(new(folder.FileNamed(SaveName), new()), Notices.Enqueue);
+        Preferences = new(
+            new(folder.FileNamed(SaveName), new()),
+            line =>
+            {
+                logger.LogWarning("{Notice}", line);
+                Notices.Enqueue(line);
+            },
+            logger
+        );
         Analytics = new(folder.FileNamed("analytics.jsonl"), clock);
         RemoteConfig = new(remoteSource ?? (File.Exists(local) ? local : null), logger);
         Notifications = new(clock);

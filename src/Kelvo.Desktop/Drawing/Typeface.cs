@@ -27,6 +27,12 @@ static class Typeface
     };
     static readonly Dictionary<char, float> Advances = [];
 
+    /// <summary>Loads the typeface and shapes a word, which the first time takes a tenth of a second. Any thread may.</summary>
+    public static void Prepare()
+    {
+        using var word = CenteredPath("KELVO", Em);
+    }
+
     public static float Advance(char letter) =>
         Advances.TryGetValue(letter, out float known)
             ? known

@@ -65,6 +65,9 @@ public sealed class World
         return Current.Scenes.Spawn(node);
     }
 
+    /// <summary>Makes this the calling thread's world, when another thread made it.</summary>
+    public void Adopt() => current = this;
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {

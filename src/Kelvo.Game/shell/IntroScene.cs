@@ -3,7 +3,7 @@ namespace Kelvo.Game.Shell;
 /// <summary>Shows a bar while the lobby loads.</summary>
 public sealed class IntroScene : Behaviour
 {
-    const int LoadFrames = 12;
+    const int LoadFrames = 6;
 
     public required Node Intro { get; init; }
     public required Image Loading_Fill_Area { get; init; }

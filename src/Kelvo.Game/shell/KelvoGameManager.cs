@@ -108,8 +108,10 @@ public sealed partial class KelvoGameManager : Behaviour
             (skin.Name == Skin.DefaultName || Prefs.GetBool($"Own {skin.Name}") ? SkinHasList : SkinDontHaveList).Add(
                 skin
             );
-        Player_1_Skin =
-            SkinHasList.Find(skin => skin.Name == Prefs.GetString("Skin")) ?? SkinManager.Find(Skin.DefaultName);
+        string stored = Prefs.GetString("Skin");
+        Player_1_Skin = SkinHasList.Find(skin => skin.Name == stored) ?? SkinManager.Find(Skin.DefaultName);
+        if (stored != Player_1_Skin.Name && stored != "")
+            Log.Warning($"The stored skin \"{stored}\" is none that is owned, so {Player_1_Skin.Name} is worn.");
         Prefs.SetString("Skin", Player_1_Skin.Name);
     }
 
@@ -155,8 +157,18 @@ public sealed partial class KelvoGameManager : Behaviour
 
     void Mirror()
     {
-        Prefs.SetInt("Map Level", Level = Math.Max(Prefs.GetInt("Map Level"), 1));
-        Prefs.SetInt("Coins", Coins = Math.Max(Prefs.GetInt("Coins"), 0));
+        Level = Repaired("Map Level", least: 1);
+        Coins = Repaired("Coins", least: 0);
+    }
+
+    /// <summary>A stored count below its least is stored as the least. A fresh level count is 0, and no fault.</summary>
+    static int Repaired(string key, int least)
+    {
+        int stored = Prefs.GetInt(key);
+        if (stored < least && Prefs.Has(key))
+            Log.Warning($"The stored {key} was {stored}, below {least}; it is {least} now.");
+        Prefs.SetInt(key, Math.Max(stored, least));
+        return Math.Max(stored, least);
     }
 
     sealed class Slot

@@ -58,7 +58,16 @@ public sealed class SaveFile(string path, Disk disk)
             if (disk.Read(file) is not { } bytes)
                 return null;
             if (Encoding.UTF8.GetString(bytes).Split('\n', 2) is [var header, var body] && header == Header(body))
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(body);
+                // A value that is not a text, as another version might write, is kept as it is written.
+                return JsonSerializer
+                    .Deserialize<Dictionary<string, JsonElement>>(body)
+                    ?.ToDictionary(
+                        static pair => pair.Key,
+                        static pair =>
+                            pair.Value.ValueKind == JsonValueKind.String
+                                ? pair.Value.GetString()!
+                                : pair.Value.GetRawText()
+                    );
         }
         catch (Exception error) when (DataFolder.IsFileFault(error) || error is JsonException)
         {

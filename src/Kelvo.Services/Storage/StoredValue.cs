@@ -51,12 +51,45 @@ sealed class StoredValue
             _ => new('?', stored ?? ""),
         };
 
+    /// <summary>
+    /// This value read as another kind, where it plainly holds one: a number written as text or as the other kind of
+    /// number, "True" or "False" as text. A number beyond the range of a whole number is held at its ends. Null when
+    /// it holds nothing of that kind.
+    /// </summary>
+    public StoredValue? As(char kind)
+    {
+        string payload = Payload.Trim();
+        bool isNumber =
+            double.TryParse(payload, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && !double.IsNaN(number);
+        return kind switch
+        {
+            Int when isNumber => new(Int, (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue)),
+            Float when isNumber && float.IsFinite((float)number) => new(
+                Float,
+                BitConverter.SingleToInt32Bits((float)number)
+            ),
+            Bool when bool.TryParse(payload, out bool yes) => new(Bool, yes ? 1 : 0),
+            Bool when isNumber => new(Bool, number != 0 ? 1 : 0),
+            _ => null,
+        };
+    }
+
+    /// <summary>The value without its kind.</summary>
+    public string Payload =>
+        Kind switch
+        {
+            Int or Bool => Bits.ToString(CultureInfo.InvariantCulture),
+            Float => BitConverter.Int32BitsToSingle(Bits).ToString("R", CultureInfo.InvariantCulture),
+            Text => Letters,
+            // Written by another version: whatever follows its kind, or the whole of it.
+            _ => Letters is [_, ':', .. var rest] ? rest : Letters,
+        };
+
     public override string ToString() =>
         Kind switch
         {
-            Int or Bool => FormattableString.Invariant($"{Kind}:{Bits}"),
-            Float => FormattableString.Invariant($"{Kind}:{BitConverter.Int32BitsToSingle(Bits):R}"),
-            Text => $"{Kind}:{Letters}",
+            Int or Bool or Float or Text => $"{Kind}:{Payload}",
             _ => Letters,
         };
 

@@ -71,9 +71,11 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Closes the game and starts it again on the same folder.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <param name="meanwhile">Changes the files in the data folder while the game is closed.</param>
+    public void Restart(TimeSpan away = default, Action<string>? meanwhile = null)
     {
         app.Dispose();
+        meanwhile?.Invoke(DataFolder);
         Calendar.Advance(away);
         held.Clear();
         Launch();

@@ -11,7 +11,7 @@ sealed class StartTour : ITour
         using var driver = shots.Launch(Saves.Returning(7, 12_450));
         shots.Take(driver, "boot", 1);
         driver.Until(() => driver.World.Scenes.IsLoaded("Intro"));
-        shots.Take(driver, "intro", 0.32f);
+        shots.Take(driver, "intro", 0.26f);
         shots.Take(driver.Boot(), "main-menu");
         driver.Press("Settings");
         shots.Take(driver, "settings");

@@ -27,7 +27,8 @@ public sealed class UI_Stage_Minigame : GameBehaviour
     internal void ReadTickets()
     {
         string key = Tickets.LeftKey(Minigame);
-        if (!Prefs.Has(key))
+        // More than a full set can't be had: such a count is a fault of the save.
+        if (!Prefs.Has(key) || Prefs.GetInt(key) > Tickets.Full)
             Prefs.SetInt(key, Tickets.Full);
         Text_Ticket.Shown = !isUnlocked;
         if (!isUnlocked)
