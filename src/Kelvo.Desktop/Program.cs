@@ -75,6 +75,7 @@ static class Program
             using var game = making.GetAwaiter().GetResult();
             game.World.Adopt();
             SoundLibrary.Prepare();
+            MeshLibrary.Prepare();
             GameWindow.Run(display, game.World);
             return 0;
         }

@@ -45,6 +45,8 @@ sealed class LobbyStage(PlayerEditor player, PlayerEditor[] friends, Camera came
 
     static readonly Mesh Clouds = new(m => m.CloudRing(new(0, -4.6f, 0), 15, 32, 54));
 
+    internal static Mesh[] Scenery => [Podium, Far, Clouds];
+
     public static Node Build(params Node[] covers)
     {
         var player = Figure.Rig();

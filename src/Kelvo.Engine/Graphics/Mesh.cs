@@ -13,8 +13,16 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// </summary>
 public sealed class Mesh(Action<MeshBuilder> recipe)
 {
+    /// <summary>Triangles made ahead by <see cref="Prepare"/>, coarse and fine, each until one build takes them.</summary>
+    readonly MeshBuilder?[] ahead = new MeshBuilder?[2];
+
     /// <param name="fine">For close-ups: more sides on everything round.</param>
-    public MeshBuilder Build(bool fine = false)
+    public MeshBuilder Build(bool fine = false) => Interlocked.Exchange(ref ahead[fine ? 1 : 0], null) ?? Follow(fine);
+
+    /// <summary>Follows the recipe now, on any thread, so that the first picture to show the mesh need not wait.</summary>
+    public void Prepare(bool fine = false) => Interlocked.CompareExchange(ref ahead[fine ? 1 : 0], Follow(fine), null);
+
+    MeshBuilder Follow(bool fine)
     {
         var builder = new MeshBuilder { Fine = fine };
         recipe(builder);

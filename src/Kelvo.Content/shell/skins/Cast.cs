@@ -11,7 +11,11 @@ public static partial class Cast
         Cocoa = 0x96603F;
 
     public static IReadOnlyList<Outfit> Outfits { get; } = [.. Commons(), .. Rares(), .. Epics(), .. Legends()];
-    public static IReadOnlyList<Skin> Skins { get; } = [.. Outfits.Select(outfit => outfit.ToSkin())];
+
+    /// <summary>Every skin's figure, in the order of <see cref="Outfits"/>.</summary>
+    internal static readonly Mesh[] Figures = [.. Outfits.Select(outfit => outfit.ToMesh())];
+
+    public static IReadOnlyList<Skin> Skins { get; } = [.. Outfits.Zip(Figures, (outfit, mesh) => outfit.ToSkin(mesh))];
 
     static IEnumerable<Outfit> Commons() =>
         [

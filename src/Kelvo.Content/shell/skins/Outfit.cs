@@ -57,15 +57,12 @@ public sealed record Outfit(string Name, Skin_Rarity Rarity, string Info)
 
     public Mesh ToMesh() => new(m => new Tailor(m, this).Build());
 
-    public Skin ToSkin()
-    {
-        var mesh = ToMesh();
-        return new()
+    public Skin ToSkin(Mesh mesh) =>
+        new()
         {
             Name = Name,
             Rarity = Rarity,
             Info = Info,
             Skin_Object = () => Skeleton.Instance(mesh),
         };
-    }
 }
