@@ -1,4 +1,5 @@
 using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Lobbies.TwoPlayers;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Duels;
@@ -26,6 +27,22 @@ public class TwoPlayerPagesTests
 
         Assert.Equal(1, Time.Scale);
         Assert.Equal(5, driver.Texts.Count(text => text.EndsWith("/3)")));
+    }
+
+    [Fact]
+    public void A_watched_video_refills_three_tickets_without_leaving_the_page()
+    {
+        using var driver = Driver.InLobby(Saves.Returning() + (Action)(() => Prefs.SetInt(Tickets.LeftKey(Clock), -2)));
+        DuelRoad.Choose(driver, Clock);
+        Assert.Contains("(0/3)", driver.Texts);
+
+        RewardRoad.Watch(driver, "Refill");
+
+        Assert.Equal(3, Prefs.GetInt(Tickets.LeftKey(Clock)));
+        Assert.True(driver.Lobby.Lobby_Panel_2_Players_Mode_Select.IsActive());
+        Assert.DoesNotContain("(0/3)", driver.Texts);
+        DuelRoad.Enter(driver, Clock);
+        Assert.Equal(2, Prefs.GetInt(Tickets.LeftKey(Clock)));
     }
 
     [Fact]
