@@ -188,5 +188,7 @@ public class SurvivalTests
         driver.Hold(Key.Down);
         driver.Until(driver.Lobby.UI_Result_2P.IsActive);
         Assert.Equal((Player_Type.Both, 0), (driver.Lobby.UI_Result_2P.Winner, driver.Lobby.UI_Result_2P.Coins_Earned));
+        // Nobody can take a skin from a draw, so both stand in their own.
+        Assert.Null(driver.Lobby.UI_Result_2P.skin_Rewarded);
     }
 }

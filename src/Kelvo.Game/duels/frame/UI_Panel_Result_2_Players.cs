@@ -118,7 +118,8 @@ public sealed class UI_Panel_Result_2_Players : GameBehaviour
         );
         (isCountingDown, settled) = (true, false);
         Lobby.UI_Pause_2P.Hide();
-        skin_Rewarded = DuelSkinOffer.Roll(Mode, game.SkinDontHaveList);
+        // A draw has no winner to take a skin, so the players keep standing in their own.
+        skin_Rewarded = Winner == Player_Type.Both ? null : DuelSkinOffer.Roll(Mode, game.SkinDontHaveList);
         Rigs.P1_Player.Show(skin_Rewarded ?? game.SkinOf(Player_Type.Player_1));
         Rigs.P2_Player.Show(skin_Rewarded ?? game.SkinOf(Player_Type.Player_2));
         Open(P1, Player_Type.Player_1);
