@@ -64,4 +64,15 @@ public class KeyboardDuelTests
             }
         }
     }
+
+    [Fact]
+    public void A_figure_that_walks_to_the_far_edge_stays_on_the_keyboard()
+    {
+        using var duel = new DuelInPlay<TheKeyboard_Manager>(Mode_2_Players.The_Keyboard);
+        duel.Driver.Hold(Key.W);
+        duel.Driver.Wait(3);
+        // The far keys are a row and a half away from the middle; the case ends a little past them.
+        float farthest = duel.Manager.Word_Areas.Max(key => key.Node.Position.X);
+        Assert.InRange(duel.Manager.Player_1.Node.Position.X, farthest, farthest + 1.2f);
+    }
 }

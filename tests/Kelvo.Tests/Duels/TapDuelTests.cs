@@ -62,6 +62,12 @@ public class TapDuelTests
             Assert.True(result.P1.Claim_Draw_Parent.IsActive() && result.P2.Claim_Draw_Parent.IsActive());
             Assert.False(result.P1.Claim_Coin_Parent.Shown || result.P2.Claim_Coin_Parent.Shown);
             Assert.False(result.P1.Claim_Skin_Parent.Shown || result.P2.Claim_Skin_Parent.Shown);
+            // Nobody can take a skin from a draw, so both stand in their own.
+            var rigs = driver.Lobby.Lobby_Panel_2_Players_Mode_Select_Skin;
+            Assert.Equal(
+                (driver.Game.SkinOf(Player_Type.Player_1), driver.Game.SkinOf(Player_Type.Player_2)),
+                (rigs.P1_Player.Rig.Skin_Scriptable, rigs.P2_Player.Rig.Skin_Scriptable)
+            );
             offered = result.skin_Rewarded is not null;
             driver.Wait(UI_Panel_Result_2_Players.OfferSeconds + 1);
             driver.Press("OK");

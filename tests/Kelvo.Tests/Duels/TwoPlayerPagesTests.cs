@@ -29,6 +29,17 @@ public class TwoPlayerPagesTests
         Assert.Equal(5, driver.Texts.Count(text => text.EndsWith("/3)")));
     }
 
+    [Theory]
+    [InlineData(Mode_2_Players.Tic_Tac_Toe, Key.Space)]
+    [InlineData(Mode_2_Players.Matching_Cards, Key.Enter)]
+    public void Either_players_action_key_starts_a_mode_from_its_setup_panel(Mode_2_Players mode, Key key)
+    {
+        using var driver = Driver.InLobby();
+        DuelRoad.Choose(driver, mode);
+        driver.Tap(key);
+        driver.Until(() => driver.World.Scenes.Find<DuelManager>() is not null, 10, "the duel");
+    }
+
     [Fact]
     public void A_watched_video_refills_three_tickets_without_leaving_the_page()
     {

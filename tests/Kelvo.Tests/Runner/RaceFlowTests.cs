@@ -112,6 +112,10 @@ public class RaceFlowTests
             Look();
             if (spin == 2)
             {
+                // A jump's Space that is still being tapped spins, but never asks for a video.
+                driver.Tap(Key.Space);
+                driver.Wait(0.5f);
+                Assert.DoesNotContain("Placeholder video", driver.Texts);
                 RewardRoad.Watch(driver, "Spin");
                 Look();
             }

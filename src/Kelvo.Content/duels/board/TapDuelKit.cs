@@ -63,7 +63,11 @@ static class TapDuelKit
                 [
                     .. rows,
                     Ui.Icon(ModePictures.Of(mode), 250).At(Anchor.Top, 0, -170),
-                    Ui.Button("Start", Faces.Yellow, start, Icons.Play).At(Anchor.Bottom, 0, 110),
+                    // Either player's action key starts, as it readies them on the skin page.
+                    Ui.Button("Start", Faces.Yellow, start, Icons.Play)
+                        .At(Anchor.Bottom, 0, 110)
+                        .OnKeys([.. Seat.One.Action, .. Seat.Two.Action])
+                        .With(Ui.KeyCap(Seat.One.Action[0], size: 46).At(Anchor.Bottom, 0, -6)),
                 ]
             )
         );

@@ -11,13 +11,16 @@ public static class CountDownKit
 
     static readonly Color[] Colors = [Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Mint];
 
+    /// <summary>The widest a word is laid out: <see cref="Show"/> swells it by about a tenth, and it must still fit a seat's pane.</summary>
+    const float WordWidth = Seat.PaneSize * 0.78f;
+
     /// <summary>Four words, one over the other, for <see cref="Build"/> to show in turn.</summary>
     public static Widget Words(out Label[] labels, float size = 300)
     {
         labels =
         [
             .. ((string[])["3", "2", "1", "GO!"]).Select(
-                (word, i) => Ui.Title(word, size, 860, Colors[i].Lighter(0.15f))
+                (word, i) => Ui.Title(word, size, WordWidth, Colors[i].Lighter(0.15f))
             ),
         ];
         return Ui.Group(labels);

@@ -47,22 +47,34 @@ public sealed partial class Way
     }
 
     /// <summary>A stretch of floor with flags, on which runners come back after a death. It starts a new track.</summary>
+    /// <remarks>
+    /// The flags stand past the row where runners come back: the camera looks along +z from behind, so a flag behind
+    /// the row would stand between it and a runner on a turned stretch.
+    /// </remarks>
     public Way Checkpoint()
     {
+        const float Comeback = 1.5f,
+            Flags = 2.6f;
         colour++;
         float width = Width;
-        var track = Waypoint(1.5f);
+        var track = Waypoint(Comeback);
         section.Checkpoints.Add(
-            Across(1.5f, 2.6f).Add(new Gameplay_Checkpoint { Save_Points = Row(1.5f), Track = track })
+            Across(Comeback, 2.6f).Add(new Gameplay_Checkpoint { Save_Points = Row(Comeback), Track = track })
         );
         Draw(m =>
         {
-            m.Plate(new(0, 0.012f, 0.5f), width - 0.3f, 0.28f, Palette.White);
+            m.Plate(new(0, 0.012f, Flags), width - 0.3f, 0.28f, Palette.White);
             m.Mirrored(() =>
             {
-                m.Tube(new(width / 2 + 0.1f, -0.3f, 0.5f), new(width / 2 + 0.1f, 1.7f, 0.5f), 0.05f, Palette.White, 6);
+                m.Tube(
+                    new(width / 2 + 0.1f, -0.3f, Flags),
+                    new(width / 2 + 0.1f, 1.7f, Flags),
+                    0.05f,
+                    Palette.White,
+                    6
+                );
                 m.Prism(
-                    new(width / 2 + 0.1f, 1.4f, 0.5f),
+                    new(width / 2 + 0.1f, 1.4f, Flags),
                     [new(0, 0.28f), new(0.75f, 0), new(0, -0.28f)],
                     0.05f,
                     Palette.Mint

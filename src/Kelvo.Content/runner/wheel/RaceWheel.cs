@@ -74,7 +74,8 @@ static class RaceWheel
         );
         coins.EachFrame(_ => coins.Format(GameBehaviour.CoinFormat, KelvoGameManager.Instance!.Coins));
 
-        // While it offers a video, the spin button wears the video's colour and mark.
+        // While it offers a video, the spin button wears the video's colour and mark. Space, which is still being
+        // tapped to jump as the race ends, presses it only for a spin: a video is asked for by pointer.
         var mark = spin.Face!.All<Image>()[^1];
         var green = spin.Face.Add(new Image(Faces.Green).Filling());
         green.SetSiblingIndex(0);
@@ -82,6 +83,7 @@ static class RaceWheel
         {
             green.Shown = ad.Shown && spin.Sprite == Faces.Yellow;
             (caption.Text, mark.Sprite) = ad.Shown ? ("WATCH", Icons.Video) : ("SPIN", Icons.Wheel);
+            spin.Keys = ad.Shown ? [] : [Key.Space];
         });
         return popup.Add(
             rule = new()

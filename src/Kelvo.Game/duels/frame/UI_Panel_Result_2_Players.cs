@@ -119,8 +119,10 @@ public sealed class UI_Panel_Result_2_Players : GameBehaviour
         (isCountingDown, settled) = (true, false);
         Lobby.UI_Pause_2P.Hide();
         skin_Rewarded = DuelSkinOffer.Roll(Mode, game.SkinDontHaveList);
-        Rigs.P1_Player.Show(skin_Rewarded ?? game.SkinOf(Player_Type.Player_1));
-        Rigs.P2_Player.Show(skin_Rewarded ?? game.SkinOf(Player_Type.Player_2));
+        // A draw never shows its offer, and has no winner to take it, so the players keep standing in their own.
+        var worn = Winner == Player_Type.Both ? null : skin_Rewarded;
+        Rigs.P1_Player.Show(worn ?? game.SkinOf(Player_Type.Player_1));
+        Rigs.P2_Player.Show(worn ?? game.SkinOf(Player_Type.Player_2));
         Open(P1, Player_Type.Player_1);
         Open(P2, Player_Type.Player_2);
         ShowVideoButtons();

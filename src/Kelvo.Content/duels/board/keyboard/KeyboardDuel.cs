@@ -83,7 +83,9 @@ public static class KeyboardDuel
                 Skies.Weather(Skies.Classroom),
                 DuelKit.SharedCamera(new(-0.55f, 0, 0), 15.2f, CameraPitch),
                 Model.Of(DeskModel.Desk),
-                PointsKit.FencedFloor(7, 13.6f),
+                // Just the keyboard's case, which sits nearer the players than the middle: past its far edge is
+                // only the desk, far below the keys.
+                PointsKit.FencedFloor(6.4f, 13.6f).At(-0.6f, 0, 0),
                 first.Node,
                 second.Node,
                 DuelKit.Screen(

@@ -76,7 +76,8 @@ public static class TilesDuel
             .With(
                 manager,
                 Skies.Weather(Skies.Ruins),
-                PointsKit.CameraAlongZ(new(0, 0, -0.55f), 16.4f, 62),
+                // Far enough back that a figure in a corner of the court stays clear of the scoreboards and sticks.
+                PointsKit.CameraAlongZ(new(0, 0, -0.55f), 21.5f, 62),
                 Model.Of(TempleModel.Court),
                 PointsKit.FencedFloor(14, 8.6f),
                 first.Node,
