@@ -115,20 +115,7 @@ public static partial class Traps
             .Event(Strike, hammer.Make_Impact_Sound)
             .Event(Second, hammer.Make_Impact_Sound);
         var post = Hinge().At(0, 0, Zone).With(new CylinderCollider(0.3f, 2));
-        return new(
-            hammer,
-            new Node("Two-sided slam").With(
-                hammer,
-                Looping(clip, phase),
-                arm,
-                post,
-                Mark(0, Zone, width - 0.3f, ZoneDepth - 0.2f, () => hammer.Is_Dangerous)
-            ),
-            OneZone
-        )
-        {
-            Approaches = [Before(hammer, width)],
-        };
+        return Striking(hammer, "Two-sided slam", clip, phase, width, ZoneDepth - 0.2f, arm, post);
     }
 
     /// <summary>A press that dips, trembles and falls on the whole width.</summary>
@@ -166,21 +153,33 @@ public static partial class Traps
             .Flag(on => hammer.Is_Dangerous = on, (Strike - Crossing(), Strike + Lying))
             .Event(Strike, hammer.Make_Impact_Sound);
         var frame = Model.Of(m => m.Arch(new(0, 0, Zone), width + 0.6f, 5, Indigo));
-        return new(
+        return Striking(hammer, "Drop", clip, phase, width, ZoneDepth - 0.15f, press, frame);
+    }
+
+    /// <summary>A hammer and its parts in one zone of the way, played from a phase, marking the ground it strikes.</summary>
+    static Piece<T> Striking<T>(
+        T hammer,
+        string name,
+        AnimationClip clip,
+        float phase,
+        float width,
+        float markDepth,
+        params Node[] parts
+    )
+        where T : FlaggedHazard =>
+        new(
             hammer,
-            new Node("Drop").With(
+            new Node(name).With([
                 hammer,
                 Looping(clip, phase),
-                press,
-                frame,
-                Mark(0, Zone, width - 0.3f, ZoneDepth - 0.15f, () => hammer.Is_Dangerous)
-            ),
+                .. parts,
+                Mark(0, Zone, width - 0.3f, markDepth, () => hammer.Is_Dangerous),
+            ]),
             OneZone
         )
         {
             Approaches = [Before(hammer, width)],
         };
-    }
 
     /// <param name="reach">How much of the way it covers, from its side.</param>
     static Gameplay_Hammer_Slam SlamHammer(
