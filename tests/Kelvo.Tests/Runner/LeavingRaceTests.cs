@@ -10,6 +10,15 @@ namespace Kelvo.Tests.Runner;
 /// <summary>What the lobby says to a player who comes back from a race.</summary>
 public class LeavingRaceTests
 {
+    /// <summary>From the pause, a few seconds into the race.</summary>
+    static void GiveUp(Driver driver)
+    {
+        driver.Wait(6);
+        driver.Tap(Key.Escape);
+        driver.Wait(0.5f);
+        driver.Press("Give up");
+    }
+
     [Theory]
     [InlineData("won", true)]
     [InlineData("lost", false)]
@@ -20,12 +29,7 @@ public class LeavingRaceTests
         using var driver = Driver.InLobby(RaceRoad.Save(last, Easy));
         RaceRoad.Enter(driver);
         if (ending == "given up")
-        {
-            driver.Wait(6);
-            driver.Tap(Key.Escape);
-            driver.Wait(0.5f);
-            driver.Press("Give up");
-        }
+            GiveUp(driver);
         else
         {
             if (ending == "won")
@@ -57,10 +61,7 @@ public class LeavingRaceTests
                 )
         );
         RaceRoad.Enter(driver);
-        driver.Wait(6);
-        driver.Tap(Key.Escape);
-        driver.Wait(0.5f);
-        driver.Press("Give up");
+        GiveUp(driver);
         driver.Until(() => driver.CanPress("PLAY"), 5, "the lobby");
 
         var pilot = DuelPilot.For(Mode_2_Players.Racing, driver, 1);
