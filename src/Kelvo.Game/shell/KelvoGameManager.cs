@@ -125,7 +125,7 @@ public sealed partial class KelvoGameManager : Behaviour
             race.Pause.Hide();
             race.Roulette.Hide();
             race.Play_Continue.Hide();
-            if (Playing_Map.Level >= Max_Level.Level)
+            if (race.Result.HasClearedLastLevel)
                 Lobby_Simulator.Popup_All_Levels.Show();
         }
         Remote.ReadLessons();

@@ -26,5 +26,20 @@ sealed class DuelInPlay<TManager> : IDisposable
     public (Player_Type Winner, int Coins) Result =>
         (Driver.Lobby.UI_Result_2P.Winner, Driver.Lobby.UI_Result_2P.Coins_Earned);
 
+    /// <summary>What of the duel's own is on the screen: its widgets, and the cameras that draw over its panes.</summary>
+    public List<string> OwnSights()
+    {
+        var duel = Driver.Game.Lobby_Simulator.Mini_Game_Location;
+        return
+        [
+            .. duel.All<Widget>()
+                .Where(widget => widget.Active && widget is not Canvas)
+                .Select(widget => widget.ToString()),
+            .. duel.All<Camera>()
+                .Where(camera => camera.Node.Active && camera.Order > 0)
+                .Select(c => c.Node.ToString()),
+        ];
+    }
+
     public void Dispose() => Driver.Dispose();
 }

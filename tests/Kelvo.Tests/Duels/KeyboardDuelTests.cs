@@ -33,6 +33,29 @@ public class KeyboardDuelTests
         );
     }
 
+    [Fact]
+    public void The_label_of_the_key_underfoot_names_its_letter_after_every_deal()
+    {
+        using var duel = new DuelInPlay<TheKeyboard_Manager>(Mode_2_Players.The_Keyboard);
+        var manager = duel.Manager;
+        (TheKeyboard_Player Player, Label Label)[] sides =
+        [
+            (manager.Player_1, manager.P1_Text_Word),
+            (manager.Player_2, manager.P2_Text_Word),
+        ];
+        string? stale = null;
+        duel.Pilot.PlayUntil(() =>
+        {
+            foreach (var (player, label) in sides)
+                if (label.Text != (player.current_Word?.Word ?? ""))
+                    stale = $"{player.Type} on {player.current_Word?.Word} reads {label.Text}";
+            return stale is not null || manager.P1_Score + manager.P2_Score == 2;
+        });
+
+        // Two words of four letters or more: a deal after each of at least eight picks.
+        Assert.Equal((null, 2), (stale, manager.P1_Score + manager.P2_Score));
+    }
+
     /// <summary>At a monitor a key has one letter. Face to face each player reads it on their own half of the key.</summary>
     [Theory, InlineData(Seating.SideBySide), InlineData(Seating.FaceToFace)]
     public void Every_player_reads_the_letters_of_the_keys_the_right_way_up(Seating seating)

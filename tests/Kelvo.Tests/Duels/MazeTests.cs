@@ -276,4 +276,48 @@ public class MazeTests
         driver.World.Input.PointerUp(InputQueue.Mouse, path[^1]);
         driver.Step();
     }
+
+    /// <summary>Through the lesson, the cut to a real maze, catches and portals.</summary>
+    [Fact]
+    public void Each_pane_glides_after_its_own_player_at_one_height()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(), seed: 3);
+        var pilot = DuelPilot.For(Mode_2_Players.Maze_Arena, driver, 3);
+        pilot.Enter();
+        var duel = driver.Find<MazeArena_Manager>();
+        var stands = duel.Node.All<MazeArena_Camera>();
+        var last = stands.Select(stand => stand.Node.Position).ToArray();
+        float heights = 0,
+            farthest = 0;
+        int oneView = 0;
+        var mazes = new HashSet<MazeArena_Maze>();
+        driver.Until(
+            () => pilot.IsOver,
+            400,
+            "the result",
+            () =>
+            {
+                pilot.Play();
+                mazes.Add(duel.Current_Maze);
+                for (int i = 0; i < 2; i++)
+                {
+                    var at = stands[i].Node.Position;
+                    heights = MathF.Max(heights, MathF.Abs(at.Y - last[i].Y));
+                    // A new maze is a cut; anything else a glide.
+                    if (driver.Seconds > 5 && duel.Stage == Enum_Stage_Game.Playing)
+                        farthest = MathF.Max(farthest, (at - last[i]).Length());
+                    last[i] = at;
+                }
+                bool apart = (duel.Player_1.Node.Position - duel.Player_2.Node.Position).Length() > 2;
+                if (apart && (stands[0].Node.Position - stands[1].Node.Position).Length() < 0.5f)
+                    oneView++;
+            }
+        );
+
+        Assert.Equal(2, mazes.Count);
+        Assert.Equal(0, heights);
+        // Full speed is 4 units a second; a respawn across the maze would be 20 units in one frame.
+        Assert.InRange(farthest, 0.05f, 3);
+        Assert.Equal(0, oneView);
+    }
 }

@@ -22,6 +22,8 @@ public sealed class RedLightDuelTests : IDisposable
         driver.Until(() => duel.Pilot.IsOver);
 
         Assert.Equal((winner, 150), duel.Result);
+        // Neither the owl's window nor a button of the duel lies over the result.
+        Assert.Empty(duel.OwnSights());
     }
 
     [Fact]

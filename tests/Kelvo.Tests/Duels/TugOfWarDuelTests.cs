@@ -39,5 +39,6 @@ public class TugOfWarDuelTests
         }
         driver.Until(() => duel.Pilot.IsOver);
         Assert.Equal((Player_Type.Player_1, 250), duel.Result);
+        Assert.Empty(duel.OwnSights());
     }
 }

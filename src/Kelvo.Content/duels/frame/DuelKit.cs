@@ -1,3 +1,4 @@
+using Kelvo.Content.Lobbies;
 using Kelvo.Game.Duels.Frame;
 using Kelvo.Game.Shell;
 
@@ -9,13 +10,18 @@ public static class DuelKit
     /// <summary>Then the tops of the two panes meet in the middle of the screen, and their bottoms are its very edges.</summary>
     public static bool FaceToFace => World.Current.Ui.Seating == Seating.FaceToFace;
 
-    /// <summary>The duel's canvas: its contents, with the pause button over them.</summary>
+    /// <summary>
+    /// The duel's canvas: its contents, with the pause button over them. All of it steps aside while the result is
+    /// shown, so that no card, word or button of the duel's own lies over the result's halves.
+    /// </summary>
     public static Canvas Screen(params IEnumerable<Element> contents)
     {
         var pause = new UI_Button_Pause_2_Players();
-        return new Canvas("Duel", CanvasOrder.Page)
-            .With(contents)
+        var sheet = Ui.Sheet(contents)
             .With(Ui.PauseButton(pause.OnButton_Open_UI_Pause).At(Anchor.Top, 0, -72).With(pause));
+        return new Canvas("Duel", CanvasOrder.Page)
+            .With(sheet)
+            .EachFrame(_ => sheet.Shown = !Hub.Lobby.UI_Result_2P.IsActive());
     }
 
     /// <summary>The count-down, with a line for each player that says what to do and shows their keys.</summary>

@@ -186,8 +186,10 @@ public sealed partial class Gameplay_Result_Board
         race.Result_Dual.Hide();
         race.Gameplay_Parent.Hide();
         const Gameplay_Difficulty Nightmare = Gameplay_Difficulty.Nightmare;
+        // The difficulty is only set by a single-player race; a two-player one leaves the last one's.
         if (
-            Remote.Is_Tutorial_Completed
+            Mode == Gameplay_Mode.Single
+            && Remote.Is_Tutorial_Completed
             && Map.Level >= 3
             && race.Gameplay_Difficulty == Nightmare
             && Remote.If_Single_Mode_Level_Completed_With_Difficult(Map, Nightmare)

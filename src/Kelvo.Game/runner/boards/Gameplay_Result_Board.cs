@@ -45,6 +45,13 @@ public sealed partial class Gameplay_Result_Board : RaceBoard
 
     public bool IsLost => Mode == Gameplay_Mode.Single && Simulator.Stage == Enum_Stage_Game.Result && Lose.Shown;
 
+    /// <summary>A single-player race that placed on the last level; a loss, a race given up or a two-player race never does.</summary>
+    public bool HasClearedLastLevel =>
+        Mode == Gameplay_Mode.Single
+        && Simulator.Stage == Enum_Stage_Game.Result
+        && Win.Shown
+        && Map.Level >= KelvoGameManager.Max_Level.Level;
+
     /// <summary>By the groups' own flags, which outlast the board's hiding.</summary>
     int Stars =>
         Star_Groups[2].Group.Shown ? 3

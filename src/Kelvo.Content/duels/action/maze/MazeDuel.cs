@@ -77,7 +77,7 @@ public static class MazeDuel
         return player;
     }
 
-    static Node FollowCamera(Seat seat, DuelPlayer player)
+    static Node FollowCamera(Seat seat, MazeArena_Player_Controller player)
     {
         var camera = new Camera
         {
@@ -90,7 +90,7 @@ public static class MazeDuel
         return new Node($"Camera {seat.Number}")
             .Turned(CameraPitch, 90, 0)
             .With(
-                new MazeArena_Camera { Player = player.Node },
+                new MazeArena_Camera { Player = player },
                 new Node().At(0, 0.6f, -CameraDistance).Turned(0, 0, -seat.Roll).With(camera)
             );
     }

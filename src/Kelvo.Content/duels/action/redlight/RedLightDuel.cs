@@ -88,6 +88,7 @@ public static class RedLightDuel
             MainThemes = Themes.Tense,
             sfx_Win_Clip = Sfx.Win,
         };
+        owl.EachFrame(_ => ShowPortraits(manager, portraits));
         var lamps = new MeshRenderer(OwlModel.Lamps);
         var finish = new Node("Finish")
             .At(0, 1, GreenLightRedLight_Manager.FinishZ + 1)
@@ -131,6 +132,19 @@ public static class RedLightDuel
         return camera;
     }
 
+    /// <summary>The owl's windows are a duel's own card: they close for the result.</summary>
+    static void ShowPortraits(GreenLightRedLight_Manager manager, Camera[] portraits)
+    {
+        var stage = manager.Stage;
+        foreach (var portrait in portraits)
+        {
+            portrait.Sky = manager.Camera_Doll.Sky;
+            // Face to face the windows lie where the count-down speaks.
+            portrait.Node.Shown =
+                stage == Enum_Stage_Game.Playing || (stage == Enum_Stage_Game.Waiting && portraits.Length == 1);
+        }
+    }
+
     /// <summary>The frames of the owl's windows. The light is also told in a word, a sound and the lanterns.</summary>
     static Widget Signal(GreenLightRedLight_Manager manager, MeshRenderer lamps, Camera[] portraits)
     {
@@ -172,12 +186,6 @@ public static class RedLightDuel
                 wasRed = manager.IsRed;
                 bool playing = manager.Stage == Enum_Stage_Game.Playing;
                 lamps.Tint = wasRed ? Hurt : Mint;
-                foreach (var portrait in portraits)
-                {
-                    portrait.Sky = manager.Camera_Doll.Sky;
-                    // Face to face the windows lie where the count-down speaks.
-                    portrait.Node.Shown = playing || !faceToFace;
-                }
                 foreach (var (frame, word) in windows)
                 {
                     frame.Shown = playing || !faceToFace;

@@ -121,8 +121,9 @@ public static class ArithmeticDuel
         var answers = new MathDuel_Answer[seat.Answers.Length];
         var pupil = seat.Pane(avatar, health, Ui.Group().At(-seat.Side * 290, 170).As(out var rest));
         var question = seat.Pane(
-            Ui.Plate(Slate, 840, 170).At(0, -150).With(Ui.Title("", 110, 760).At(0, 6).As(out var equation)),
-            Ui.Row(214, [.. answers.Select((_, i) => AnswerButton(seat, i, select, out answers[i]))]).At(0, -345)
+            Ui.Plate(Slate, 840, 150).At(0, -140).With(Ui.Title("", 104, 760).At(0, 6).As(out var equation)),
+            Ui.Row(214, [.. answers.Select((_, i) => AnswerButton(seat, i, select, out answers[i]))]).At(0, -305),
+            Ui.Row(214, [.. seat.Answers.Select(key => AnswerKey.Build(key, seat))]).At(0, -430)
         );
         var sword = new MathDuel_Sword
         {
@@ -155,7 +156,7 @@ public static class ArithmeticDuel
             $"Answer {seat.Number}-{index + 1}",
             Faces.Of(seat.Player),
             198,
-            170,
+            160,
             null,
             Ui.Title("", 84, 160).At(0, 10).As(out var text),
             Ui.Icon(Icons.Check, 120).At(50, 66).Hidden().Popping(from: 0.2f).As(out var right),
@@ -163,8 +164,6 @@ public static class ArithmeticDuel
         );
         var own = answer = new(seat.Player, index, text, right, wrong);
         button.OnPress = () => select(own);
-        return button
-            .OnKeys(seat.Answers[index])
-            .With(Ui.KeyCap(seat.Answers[index], seat, 56).At(Anchor.Bottom, 0, -10));
+        return button.OnKeys(seat.Answers[index]);
     }
 }

@@ -39,7 +39,17 @@ public static class KeyboardDuel
         -8
     );
 
-    static readonly Mesh LetterGround = new(m => m.Box(new(0, 0, 0.06f), new(0.5f, 0.54f, 0.08f), Ink));
+    /// <summary>The middle of a figure's head over its feet, and how far toward the camera the badge hangs from it.</summary>
+    const float HeadHeight = 0.78f,
+        BadgeNearer = 0.9f,
+        BadgeLetter = 0.34f;
+
+    /// <summary>Yellow, as the letter to find next is on the scoreboard.</summary>
+    static readonly Mesh Badge = new(m =>
+    {
+        m.Box(default, new(0.46f, 0.46f, 0.06f), Ink, 0.1f);
+        m.Box(new(0, 0.01f, -0.03f), new(0.4f, 0.4f, 0.04f), Yellow, 0.08f);
+    });
 
     static readonly ParticleStyle Dealt = Effects.Sparkle with
     {
@@ -125,21 +135,18 @@ public static class KeyboardDuel
             });
     }
 
+    /// <summary>
+    /// The word that floats with the figure shows the letter to find next, on a badge that hangs between the figure's
+    /// head and the camera: it hides no more than the head does, so it never hides a key. The whole word, with what
+    /// is picked, is on the scoreboard.
+    /// </summary>
     static TheKeyboard_Player Typist(Seat seat)
     {
-        const float LetterWidth = 0.42f;
         TheKeyboard_Word_Slot[] slots =
         [
             .. Enumerable
                 .Range(0, LongestWord)
-                .Select(i =>
-                {
-                    var letter = new WorldLabel("", 0.5f);
-                    return new Node()
-                        .At(i * LetterWidth, 0)
-                        .With(Model.Of(LetterGround), letter)
-                        .Add(new TheKeyboard_Word_Slot { Text_Word = letter });
-                }),
+                .Select(_ => new Node().Add(new TheKeyboard_Word_Slot { Text_Word = new WorldLabel("", BadgeLetter) })),
         ];
         // The rules lay each word flat; this stands it up to the camera, the right way round for its reader.
         float roll = DuelKit.FaceToFace ? seat.Roll : 0;
@@ -148,15 +155,24 @@ public static class KeyboardDuel
             LocalRotation =
                 Quaternion.Conjugate(TheKeyboard_Player.WordRotation(seat.Player)) * Turn.Euler(CameraPitch, 90, roll),
         };
+        var next = new WorldLabel("", BadgeLetter) { Tint = Ink };
         var player = new TheKeyboard_Player
         {
-            Canvas_3D = new Node("Word").At(0, 1.95f).With(upright),
+            Canvas_3D = new Node("Word").At(0, HeadHeight * FigureScale).With(upright),
             Slot_Words = slots,
         };
-        upright.Add(
-            new Node()
-                .With(slots.Select(slot => slot.Node))
-                .EachFrame(row => row.At((1 - player.Target_Word.Length) * LetterWidth / 2, 0))
+        upright.With(
+            // The rules keep the slots' letters and colours for the scoreboard; the world shows only the next one.
+            new Node("Slots") { Shown = false }.With(slots.Select(slot => slot.Node)),
+            new Node("Badge")
+                .At(0, 0, -BadgeNearer)
+                .With(Model.Of(Badge), new Node().At(0, 0, -0.1f).With(next))
+                .EachFrame(_ =>
+                    next.Text =
+                        player.Word_Value < player.Target_Word.Length
+                            ? player.Target_Word[player.Word_Value..(player.Word_Value + 1)]
+                            : ""
+                )
         );
         DuelKit.Walker(player, seat, Sticks, FigureScale).Node.Add(player.Canvas_3D);
         return player;

@@ -21,6 +21,9 @@ public sealed class MazeArena_Player_Controller : ReversiblePlayer
     public int Coins { get; set; }
     public MazeWalk Way => field ??= new(Node);
 
+    /// <summary>The maze it was last placed on, by the start of a game.</summary>
+    public MazeArena_Maze? Placed_On { get; private set; }
+
     /// <summary>The way it faces, by which two of the ghosts aim: where it last moved, or where it was turned at the start.</summary>
     public Vector3 Orientation { get; private set; }
     public override float Reverse_Timer => 3;
@@ -53,6 +56,7 @@ public sealed class MazeArena_Player_Controller : ReversiblePlayer
         this.Hide();
         Apply_Costume(KelvoGameManager.SkinOf(Type));
         Way.PutOn(Starting_Node = node);
+        Placed_On = Duel.Current_Maze;
         Orientation = Enum.GetValues<MazeArena_Node_Direction>()
             .Select(MazeArena_Node.Step)
             .MaxBy(step => Vector3.Dot(step, Node.Forward));

@@ -31,6 +31,8 @@ public sealed class TheKeyboard_Manager() : PointsDuel<TheKeyboard_Player>(goal:
         List<string> pool = [.. Alphabet];
         foreach (var key in Word_Areas)
             key.Deal(pool.TakeAny());
+        Player_1.Read_Key();
+        Player_2.Read_Key();
     }
 
     protected override void SetUp()

@@ -65,15 +65,23 @@ public sealed class TheKeyboard_Player : WalkingPlayer
 
     protected override void OnLateUpdate() => Canvas_3D.Rotation = WordRotation(Type);
 
+    /// <summary>The label names the letter that the key under the figure carries now, also after a new deal.</summary>
+    public void Read_Key() => KeyLabel.Text = current_Word?.Word ?? "";
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Get<TheKeyboard_Word>() is { } key)
-            (current_Word, KeyLabel.Text) = (key, key.Word);
+        {
+            current_Word = key;
+            Read_Key();
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Get<TheKeyboard_Word>() is not null)
-            (current_Word, KeyLabel.Text) = (null, "");
+        if (other.Node.Get<TheKeyboard_Word>() is null)
+            return;
+        current_Word = null;
+        Read_Key();
     }
 }
