@@ -46,27 +46,22 @@ public class EscapeTests
         driver.Until(() => !wheel.IsActive(), 2);
     }
 
+    /// <summary>From each place that offers the free skin. Esc is tapped every frame from the moment the chest opens.</summary>
     [Theory]
+    [InlineData(null)]
     [InlineData("Shop")]
     [InlineData("2 PLAYERS")]
-    public void Esc_on_the_skin_chest_waits_for_its_decline_button(string page)
+    public void Esc_on_the_skin_chest_declines_only_once_its_decline_button_is_in_view(string? page)
     {
         using var driver = Driver.InLobby();
-        driver.Press(page);
+        if (page is not null)
+            driver.Press(page);
         driver.Wait(0.5f);
         driver.Press("Free skin");
         var chest = driver.Lobby.Gameplay_Claim_Skin;
-        for (int i = 0; i < 60; i++)
-        {
-            driver.Tap(Key.Escape);
-            driver.Step(2);
-            Assert.True(chest.IsActive(), $"closed after {i * 2} frames");
-            if (chest.Button_Decline.Shown)
-                break;
-        }
-        driver.Wait(3);
-        driver.Tap(Key.Escape);
-        driver.Step(2);
-        Assert.False(chest.IsActive());
+        float opened = driver.Seconds;
+        driver.Until(() => !chest.IsActive(), 5, eachFrame: () => driver.Tap(Key.Escape));
+
+        Assert.InRange(driver.Seconds - opened, 3.25f, 3.4f);
     }
 }
