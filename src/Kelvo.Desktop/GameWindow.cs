@@ -46,6 +46,8 @@ static class GameWindow
             }
             renderer.Motion.Share = pacer.Share;
             renderer.Draw(world, width, height);
+            if (display.IsLost)
+                break;
             renderer.Present();
             display.Swap();
         }

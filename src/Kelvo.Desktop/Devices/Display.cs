@@ -47,6 +47,7 @@ public sealed unsafe class Display : IDisposable
                 "Kelvo needs OpenGL 3.3, which this system does not offer; install or update your graphics driver."
             );
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        WindowLoss.Watch();
         WaitForRefresh(true);
         SDL_DisableScreenSaver();
     }
@@ -75,6 +76,9 @@ public sealed unsafe class Display : IDisposable
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>The window was destroyed from outside; nothing more can be drawn.</summary>
+    public bool IsLost => WindowLoss.IsLost;
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 

@@ -31,16 +31,18 @@ sealed unsafe class EventPump(Display display, World world)
         [SDL_Scancode.SDL_SCANCODE_0] = Key.D0,
     };
 
-    /// <returns>False once the window has been asked to close.</returns>
+    /// <returns>False once the window has been asked to close, or is gone.</returns>
     public bool Pump()
     {
+        if (display.IsLost)
+            return false;
         var input = world.Input;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             switch (e.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                     return false;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     input.ReleaseAll();

@@ -5,8 +5,17 @@ public sealed class UiSystem
 {
     static readonly Vector2 Least = new(1920, 1080);
 
+    /// <summary>
+    /// A quarter of a second: for so long after a canvas closes, what it covered can't be pressed, so that the second
+    /// click of a quick double click never lands on the page that was beneath.
+    /// </summary>
+    const int SettlingFrames = 15;
+
     readonly World world;
     readonly List<Canvas> canvases = [];
+
+    /// <summary>Canvases that have closed lately, with the frame from which they no longer cover anything.</summary>
+    readonly List<(Canvas Canvas, long Until)> closed = [];
     readonly PointerRouter pointers;
     readonly KeyRouter keys;
 
@@ -40,15 +49,36 @@ public sealed class UiSystem
 
     /// <summary>The control that a press at a point would go to.</summary>
     public Control? ControlAt(Vector2 point) =>
-        HitTest(point)?.GetAbove<Control>() is { Interactable: true } control ? control : null;
+        HitTest(point)?.GetAbove<Control>() is { Interactable: true } control && !Settling(point) ? control : null;
 
     /// <summary>Whether a control is shown, interactable and not covered at its centre.</summary>
     public bool CanReach(Control control) => control.IsActive() && ControlAt(control.Frame.Center) == control;
 
-    internal void Add(Canvas canvas) =>
+    internal void Add(Canvas canvas)
+    {
+        closed.RemoveAll(recent => recent.Canvas == canvas);
         canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        if (canvases.Remove(canvas))
+            closed.Add((canvas, world.Clock.Frame + SettlingFrames));
+    }
+
+    /// <summary>Whether a canvas that has just closed covered a point.</summary>
+    bool Settling(Vector2 point)
+    {
+        for (int i = closed.Count - 1; i >= 0; i--)
+        {
+            var (canvas, until) = closed[i];
+            if (world.Clock.Frame > until || canvas.Destroyed)
+                closed.RemoveAt(i);
+            else if (HitTest(canvas, Screen, point) is not null)
+                return true;
+        }
+        return false;
+    }
 
     internal Vector2 KeyDirection(Joystick stick) => keys.Direction(stick);
 

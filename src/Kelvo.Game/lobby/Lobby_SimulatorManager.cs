@@ -1,3 +1,4 @@
+using Kelvo.Game.Lobbies.Packs;
 using Kelvo.Game.Lobbies.TwoPlayers;
 using Kelvo.Game.Runner;
 using Kelvo.Game.Shell;
@@ -75,12 +76,18 @@ public sealed class Lobby_SimulatorManager : GameBehaviour
         Mini_Game_Location.Add(World.Current.Resources.Load<Template>($"Mini_Game/Game_{game.Mode_2_Players}")());
     }
 
-    /// <summary>Once a launch, at most one popup opens by itself.</summary>
+    /// <summary>Once a launch, at most one popup opens by itself; a prize that the last run left unfinished comes first.</summary>
     protected override void OnStart()
     {
         Prefs.Add("Session", 1);
+        // The reminders of waits that are still running, since the start cancelled every one.
         Lobby.DailyReward.Refresh();
-        if (!Prefs.GetBool("IsTutorialCompleted"))
+        UI_Pack_Daily_Skin.Refresh();
+        // Linking the game manager sorts the skins, which a prize is drawn from.
+        if (
+            KelvoGameManager.Lobby_Simulator.Lobby.Roulette.Give_Pending_Prize()
+            || !Prefs.GetBool("IsTutorialCompleted")
+        )
             return;
         if (
             Prefs.GetInt("Map Level") > 2

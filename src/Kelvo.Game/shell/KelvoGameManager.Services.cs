@@ -1,3 +1,5 @@
+using Kelvo.Game.Lobbies.Packs;
+using Kelvo.Game.Lobbies.Rewards;
 using MyGame.Manager;
 
 namespace Kelvo.Game.Shell;
@@ -86,5 +88,8 @@ public sealed partial class KelvoGameManager
             Log.Debug(notification.Channel);
         };
         notifications.CancelAll();
+        // Their reminders are gone, so the lobby schedules them again with what is left of their waits.
+        foreach (string flag in (string[])[Lobby_DailyReward.NotifyKey, UI_Pack_Daily_Skin.NotifyKey])
+            Prefs.SetBool(flag, false);
     }
 }

@@ -9,11 +9,14 @@ public static class Remote
     public const string Notification_Free_Skin_Channel = "notification_free_skin";
     public const string Notification_Daily_Reward_Channel = "notification_daily_reward";
 
+    const string LobbyWheel = "the lobby wheel",
+        RaceWheel = "the race's wheel";
+
     /// <summary>In the order they are copied. The key is the property's name.</summary>
     internal static readonly Tunable[] Tunables =
     [
-        Number(nameof(LB_free_coins_reward), 1000),
-        Number(nameof(LB_free_coins_count_max), 5),
+        Amount(nameof(LB_free_coins_reward), 1000),
+        Count(nameof(LB_free_coins_count_max), 5),
         new(
             nameof(Is_Active_Ad_Zigzag_Start_2_Player),
             0,
@@ -22,28 +25,28 @@ public static class Remote
         ),
         Switch(nameof(Is_Active_Ad_Interstitial_Start_2_Player), builtIn: false, registered: true),
         Switch(nameof(Is_Active_Ad_Interstitial_End_2_Player), builtIn: true, registered: false),
-        Number(nameof(LB_roulette_spin_price), 5000),
-        Number(nameof(LB_roulette_slider_value), 10),
-        Number(nameof(LB_roulette_slider_chest_epic), 60),
-        Number(nameof(LB_roulette_slider_chest_legendary), 40),
-        Number(nameof(LB_roulette_common_skin), 70),
-        Number(nameof(LB_roulette_rare_skin), 15),
-        Number(nameof(LB_roulette_epic_skin), 10),
-        Number(nameof(LB_roulette_legendary_skin), 5),
-        Number(nameof(GM_roulette_ad_ticket_get_free_ticket), 2),
-        Number(nameof(GM_roulette_free_ticket), 1),
-        Number(nameof(GM_roulette_slot0_500_coins), 20),
-        Number(nameof(GM_roulette_slot1_1500_coins), 16),
-        Number(nameof(GM_roulette_slot2_100_coins), 15),
-        Number(nameof(GM_roulette_slot3_common_chest), 11),
-        Number(nameof(GM_roulette_slot4_rare_chest), 5),
-        Number(nameof(GM_roulette_slot5_100_coins), 5),
-        Number(nameof(GM_roulette_slot6_400_coins), 17),
-        Number(nameof(GM_roulette_slot7_common_chest), 11),
-        Number(nameof(GM_pay_coin_to_retry_price), 500),
-        Number(nameof(GM_pay_coin_to_revive_price), 500),
-        Number(nameof(GM_pay_coin_to_play_price), 500),
-        Number(nameof(first_login_coins), 5000),
+        Amount(nameof(LB_roulette_spin_price), 5000),
+        Amount(nameof(LB_roulette_slider_value), 10),
+        Count(nameof(LB_roulette_slider_chest_epic), 60),
+        Count(nameof(LB_roulette_slider_chest_legendary), 40),
+        Weight(nameof(LB_roulette_common_skin), 70, LobbyWheel),
+        Weight(nameof(LB_roulette_rare_skin), 15, LobbyWheel),
+        Weight(nameof(LB_roulette_epic_skin), 10, LobbyWheel),
+        Weight(nameof(LB_roulette_legendary_skin), 5, LobbyWheel),
+        Count(nameof(GM_roulette_ad_ticket_get_free_ticket), 2),
+        Count(nameof(GM_roulette_free_ticket), 1),
+        Weight(nameof(GM_roulette_slot0_500_coins), 20, RaceWheel),
+        Weight(nameof(GM_roulette_slot1_1500_coins), 16, RaceWheel),
+        Weight(nameof(GM_roulette_slot2_100_coins), 15, RaceWheel),
+        Weight(nameof(GM_roulette_slot3_common_chest), 11, RaceWheel),
+        Weight(nameof(GM_roulette_slot4_rare_chest), 5, RaceWheel),
+        Weight(nameof(GM_roulette_slot5_100_coins), 5, RaceWheel),
+        Weight(nameof(GM_roulette_slot6_400_coins), 17, RaceWheel),
+        Weight(nameof(GM_roulette_slot7_common_chest), 11, RaceWheel),
+        Amount(nameof(GM_pay_coin_to_retry_price), 500),
+        Amount(nameof(GM_pay_coin_to_revive_price), 500),
+        Amount(nameof(GM_pay_coin_to_play_price), 500),
+        Count(nameof(first_login_coins), 5000),
         Switch(nameof(GM_pay_coin_to_retry), builtIn: true, registered: true),
     ];
 
@@ -123,14 +126,26 @@ public static class Remote
     static int Value([System.Runtime.CompilerServices.CallerMemberName] string key = "") =>
         World.Global<State>().Values[key];
 
-    static Tunable Number(string key, int value) =>
+    /// <summary>A price, a prize or the size of something: less than one would give coins away or open it for free.</summary>
+    static Tunable Amount(string key, int value) => Number(key, value, least: 1);
+
+    /// <summary>How many of something, where none is a fair choice.</summary>
+    static Tunable Count(string key, int value) => Number(key, value, least: 0);
+
+    /// <summary>One of the odds of a wheel's sectors, which must not all be 0.</summary>
+    static Tunable Weight(string key, int value, string wheel) => Number(key, value, least: 0) with { Weights = wheel };
+
+    static Tunable Number(string key, int value, int least) =>
         new(
             key,
             value,
             value.ToString(CultureInfo.InvariantCulture),
             static (config, key) =>
                 int.TryParse(config.GetString(key), CultureInfo.InvariantCulture, out int read) ? read : null
-        );
+        )
+        {
+            Least = least,
+        };
 
     static Tunable Switch(string key, bool builtIn, bool registered) =>
         new(
@@ -142,7 +157,14 @@ public static class Remote
 
     /// <param name="Registered">The default that the remote-configuration service is given.</param>
     /// <param name="Read">Null for a malformed value.</param>
-    internal sealed record Tunable(string Key, int BuiltIn, string Registered, Func<RemoteConfig, string, int?> Read);
+    internal sealed record Tunable(string Key, int BuiltIn, string Registered, Func<RemoteConfig, string, int?> Read)
+    {
+        /// <summary>A smaller value is refused, and the built-in one stays.</summary>
+        public int Least { get; init; } = int.MinValue;
+
+        /// <summary>The wheel whose odds this is one of. Odds that add up to nothing are refused together.</summary>
+        public string? Weights { get; init; }
+    }
 
     sealed class State
     {

@@ -78,6 +78,43 @@ public class TapDuelTests
         Assert.Equal(1000, driver.Game.Coins);
     }
 
+    /// <summary>Played until a win comes with a skin on offer, which is turned down by a double click.</summary>
+    [Fact]
+    public void A_double_click_on_no_thanks_reaches_nothing_on_the_page_beneath()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(coins: 1000));
+        var result = driver.Lobby.UI_Result_2P;
+        var modes = driver.Lobby.Lobby_Panel_2_Players_Mode_Select;
+        for (int game = 0; game < 12; game++)
+        {
+            DuelRoad.Enter(driver, Mode_2_Players.Tic_Tac_Toe);
+            var duel = driver.Find<TicTacToe_Manager>();
+            driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+            foreach (string move in "00 10 01 11 02".Split(' '))
+                driver.Press($"Cell {move[0]},{move[1]}");
+            driver.Until(() => result.IsActive(), 3);
+            driver.Wait(0.5f);
+            if (result.skin_Rewarded is not null)
+                break;
+            DuelRoad.Leave(driver);
+        }
+        Assert.NotNull(result.skin_Rewarded);
+
+        // A fifth of a second apart, as a quick hand clicks twice; the mode tile under the button has popped in by then.
+        var at = driver.Control("No thanks")!.Frame.Center;
+        driver.Click(at);
+        driver.Step(12);
+        driver.Click(at);
+        driver.Wait(1);
+        Assert.Equal(["Two players", "Notices"], Shown());
+
+        driver.Click(at);
+        driver.Wait(1);
+        Assert.Equal(["Skin choice", "Notices"], Shown());
+
+        List<string> Shown() => [.. driver.World.Ui.Canvases.Select(canvas => canvas.Name)];
+    }
+
     [Fact]
     public void Every_equation_is_true_and_has_one_right_answer()
     {

@@ -87,7 +87,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void A_covered_button_takes_neither_a_click_nor_its_key()
+    public void A_covered_button_takes_neither_a_click_nor_its_key_until_a_quarter_second_after_its_cover_closes()
     {
         var cover = new Canvas("Popup", 1).With(new Image { Blocks = true }.Filling());
         var bench = new Bench(
@@ -96,15 +96,20 @@ public class FrameLoopTests
                 new Button("Go") { OnClick = () => heard.Add("click"), Keys = [Key.Space] }.Sized(100, 100)
             )
         );
-        foreach (bool covered in (bool[])[true, false])
+        // Presses in the 1st and 15th frames after the cover closes reach nothing; one in the 16th does.
+        foreach (
+            var (covered, wait, taken) in ((bool, int, int)[])
+                [(true, 0, 0), (false, 0, 0), (false, 13, 0), (false, 0, 2)]
+        )
         {
             cover.Shown = covered;
+            bench.Step(wait);
             bench.World.Input.PointerDown(0, default);
             bench.World.Input.PointerUp(0, default);
             bench.World.Input.KeyDown(Key.Space);
             bench.World.Input.KeyUp(Key.Space);
             bench.Step();
-            Assert.Equal(covered ? 0 : 2, heard.Count);
+            Assert.Equal(taken, heard.Count);
         }
     }
 

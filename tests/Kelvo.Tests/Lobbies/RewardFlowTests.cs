@@ -146,6 +146,26 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void A_restart_during_the_waits_keeps_their_reminders_due_when_the_waits_end()
+    {
+        using var driver = Driver.InLobby();
+        driver.Press("Free skin");
+        RewardRoad.CloseRewards(driver);
+        var before = Reminders();
+        Assert.Equal(2, before.Count);
+        driver.Restart(TimeSpan.FromHours(5));
+        driver.Restart(TimeSpan.FromHours(5));
+
+        Assert.Equal(before, Reminders());
+        driver.Calendar.Advance(Day);
+        driver.Until(() => driver.Texts.Contains("A rare skin has appeared! Let's get it!"), 15);
+        Assert.Empty(driver.Platform.Notifications.Scheduled);
+
+        List<(string, DateTime)> Reminders() =>
+            [.. driver.Platform.Notifications.Scheduled.Select(n => (n.Title, n.FireTimeUtc)).Order()];
+    }
+
+    [Fact]
     public void A_clock_set_back_holds_the_packs_for_a_day_at_most()
     {
         using var driver = Driver.InLobby(Saves.Returning() + (() => Prefs.SetInt("KX Free Coins Value", 5)));
@@ -165,11 +185,18 @@ public class RewardFlowTests
     {
         int coins = 200_000;
         using var driver = Driver.InLobby(Saves.Returning(coins: coins));
+        var wheel = driver.Lobby.Roulette;
         driver.Press("Spin");
         for (int spin = 1; spin <= 32; spin++)
         {
             driver.Wait(0.4f);
-            RewardRoad.Spin(driver, () => driver.Lobby.Roulette.IsBusy);
+            driver.Press("Spin");
+            driver.Step();
+            // The price leaves as the wheel starts, and the sector that the pointer will stop on is known then.
+            Assert.Equal(coins - 5000, driver.Game.Coins);
+            string sector = Prefs.GetString(Lobby_Roulette.PendingKey);
+            driver.Until(() => !wheel.IsBusy, 6, "the wheel's prize");
+            Assert.Equal(sector, Lobby_Roulette.NameOf(wheel.Arrow.Touched(wheel.Slots).Rarity));
             RewardRoad.CloseRewards(driver);
             coins += spin < 32 ? -5000 : 1250 - 5000;
             Assert.Equal((Math.Min(spin + 1, 32), coins), (driver.Game.SkinHasList.Count, driver.Game.Coins));
@@ -196,25 +223,36 @@ public class RewardFlowTests
     }
 
     [Fact]
-    public void A_game_closed_while_the_wheel_turns_keeps_its_coins()
+    public void A_game_closed_while_the_wheel_turns_gives_the_prize_it_paid_for_once_at_the_next_start()
     {
         using var driver = Driver.InLobby(Saves.Returning(coins: 6200));
         driver.Press("Spin");
         driver.Wait(0.4f);
         driver.Press("Spin");
         driver.Wait(2);
+        string sector = Prefs.GetString(Lobby_Roulette.PendingKey);
+        Assert.Equal(1200, driver.Game.Coins);
         Assert.EndsWith($"{1200:0,0}", driver.Lobby.Roulette.Coins_User_Have_Text.PlainText);
         driver.Restart();
 
+        Assert.True(driver.Lobby.Gameplay_Reward.IsActive());
+        var won = driver.Game.SkinHasList[^1];
         Assert.Equal(
-            (6200, 1, 0),
-            (driver.Game.Coins, driver.Game.SkinHasList.Count, Prefs.GetInt(Lobby_Roulette.TreasureKey))
+            (1200, 2, 1, sector),
+            (
+                driver.Game.Coins,
+                driver.Game.SkinHasList.Count,
+                Prefs.GetInt(Lobby_Roulette.TreasureKey),
+                won.Rarity + " Skin"
+            )
         );
-        driver.Press("Spin");
-        driver.Wait(0.4f);
-        RewardRoad.Spin(driver, () => driver.Lobby.Roulette.IsBusy);
-        driver.Step(2);
-        Assert.Equal((1200, 2), (driver.Game.Coins, driver.Game.SkinHasList.Count));
+        RewardRoad.CloseRewards(driver);
+        driver.Restart();
+        Assert.Equal(
+            (1200, 2, ""),
+            (driver.Game.Coins, driver.Game.SkinHasList.Count, Prefs.GetString(Lobby_Roulette.PendingKey))
+        );
+        Assert.False(driver.Lobby.Gameplay_Reward.IsActive());
     }
 
     [Fact]

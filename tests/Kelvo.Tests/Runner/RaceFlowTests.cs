@@ -238,14 +238,21 @@ public class RaceFlowTests
     }
 
     [Fact]
-    public void Too_few_coins_open_the_shop_over_the_race()
+    public void Too_few_coins_open_the_shop_over_the_race_and_its_clock_waits_for_them()
     {
         using var driver = InRace(difficulty: Nightmare, coins: 499);
         RaceRoad.LoseEveryHeart(driver);
+        driver.Wait(1);
         driver.Press("Revive for coins");
         driver.Step(2);
-
         Assert.Equal((true, 499, 0f), (driver.Lobby.Shop.IsActive(), driver.Game.Coins, Time.Scale));
+
+        driver.Wait(8);
+        driver.Press("Back");
+        driver.Wait(2);
+        var race = driver.Race();
+        Assert.True(race.Play_Continue.IsActive() && race.Node.Active);
+        Assert.InRange(race.Play_Continue.Time_Slider.Value, 1, 2.5f);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using Kelvo.Content.Shell.Skins;
 using Kelvo.Game.Shell;
 using Kelvo.Playtest;
@@ -55,6 +56,73 @@ public class StartUpTests
 
         Assert.Equal((coins, reward), (driver.Game.Coins, Remote.LB_free_coins_reward));
         Assert.True(Remote.Is_Active_Ad_Interstitial_Start_2_Player && ManagerAds.RewardedReady);
+    }
+
+    [Theory]
+    [InlineData("""{ "LB_roulette_spin_price": -5000, "LB_free_coins_reward": 7 }""", 1, "5000 7")]
+    [InlineData(
+        """{ "GM_pay_coin_to_retry_price": -500, "GM_pay_coin_to_revive_price": 0, "first_login_coins": 0 }""",
+        2,
+        "500 500 0"
+    )]
+    [InlineData(
+        """{ "LB_roulette_slider_value": 0, "LB_free_coins_count_max": -1, "GM_roulette_free_ticket": 0 }""",
+        2,
+        "10 5 0"
+    )]
+    [InlineData(
+        """{ "LB_roulette_common_skin": 0, "LB_roulette_rare_skin": 0, "LB_roulette_epic_skin": 0, "LB_roulette_legendary_skin": 0 }""",
+        4,
+        "70 15 10 5"
+    )]
+    [InlineData(
+        """{ "LB_roulette_common_skin": 0, "LB_roulette_rare_skin": -3, "LB_roulette_legendary_skin": 100 }""",
+        1,
+        "0 15 100"
+    )]
+    [InlineData(
+        """{ "GM_roulette_slot0_500_coins": 0, "GM_roulette_slot1_1500_coins": 0, "GM_roulette_slot2_100_coins": 0, "GM_roulette_slot3_common_chest": 0, "GM_roulette_slot4_rare_chest": 0, "GM_roulette_slot5_100_coins": 0, "GM_roulette_slot6_400_coins": 0, "GM_roulette_slot7_common_chest": 0 }""",
+        8,
+        "20 16 15 11 5 5 17 11"
+    )]
+    public void A_remote_value_out_of_its_range_is_refused_alone_and_its_built_in_value_holds(
+        string served,
+        int refused,
+        string expected
+    )
+    {
+        using var driver = Served(served);
+
+        var keys = JsonDocument.Parse(served).RootElement.EnumerateObject().Select(member => member.Name);
+        Assert.Equal(expected, string.Join(' ', keys.Select(key => typeof(Remote).GetProperty(key)!.GetValue(null))));
+        Assert.Equal(refused, driver.Log.Warnings.Count(line => line.StartsWith("The remote ")));
+    }
+
+    [Fact]
+    public void A_wheel_with_a_refused_price_and_meter_charges_the_built_in_price_and_holds_its_chest()
+    {
+        using var driver = Served("""{ "LB_roulette_spin_price": -5000, "LB_roulette_slider_value": 0 }""");
+        driver.Press("Spin");
+        driver.Wait(0.4f);
+        driver.Press("Spin");
+        driver.Step();
+
+        Assert.Equal(15_000, driver.Game.Coins);
+        Assert.False(driver.CanPress("Open treasure"));
+    }
+
+    static Driver Served(string json)
+    {
+        string file = Path.GetTempFileName();
+        File.WriteAllText(file, json);
+        try
+        {
+            return new Driver(Saves.Returning(), remoteConfig: file).Boot();
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Theory]

@@ -4,6 +4,12 @@ namespace Kelvo.Content.Lobbies.Rewards;
 
 static class ChestPopup
 {
+    /// <summary>A quarter of a second.</summary>
+    const int DeclineSettlingFrames = 15;
+
+    static readonly Key[] NoKeys = [],
+        DeclineKeys = [Key.Escape];
+
     public static Gameplay_Claim_Chest Build()
     {
         Gameplay_Claim_Chest rule = null!;
@@ -27,11 +33,18 @@ static class ChestPopup
                 .As(out var claim),
             Ui.Button("Decline", Faces.Blue, () => rule.Decline(), Icons.Close, 320, 96)
                 .At(0, -445)
-                .OnKeys(Key.Escape)
                 .Popping()
                 .As(out var decline)
         );
         popup.Add(Ui.Backdrop(0.6f)).SetSiblingIndex(0);
+        // Esc declines only once the button has been in view for a moment: a key tapped to hurry the chest along must
+        // not throw away what it holds in the instant that the way out pops in.
+        int declineShownFrames = 0;
+        popup.EachFrame(_ =>
+        {
+            declineShownFrames = decline.Shown ? declineShownFrames + 1 : 0;
+            decline.Keys = declineShownFrames > DeclineSettlingFrames ? DeclineKeys : NoKeys;
+        });
         return popup.Add(
             rule = new()
             {

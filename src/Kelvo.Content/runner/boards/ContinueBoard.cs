@@ -13,7 +13,7 @@ static class ContinueBoard
                     "Continue?",
                     1120,
                     800,
-                    Ui.Sounding(Sfx.Close, () => Race.Result.OnButtonPressed_Exit()),
+                    null,
                     Ui.Icon(Icons.HeartEmpty, 200).At(0, 205).Pulsing(),
                     Ui.Bar("Time left", 700, Palette.Hurt).At(0, 70).As(out var time),
                     Ui.Button("Revive", Faces.Yellow, () => Race.Play_Continue.Revive(), Icons.Heart, 560)
@@ -40,7 +40,9 @@ static class ContinueBoard
                         .As(out var video),
                     Ui.VideoButton("Restart +2", () => Race.Play_Continue.Continue_Heart_Ad(), out _, Icons.Heart, 500)
                         .At(262, -250)
-                        .As(out var restart)
+                        .As(out var restart),
+                    // Closing gives the race up, which a key meant for a pause must never do: only a click closes.
+                    Ui.CloseButton(Ui.Sounding(Sfx.Close, () => Race.Result.OnButtonPressed_Exit())).OnKeys()
                 )
             )
             .Add(

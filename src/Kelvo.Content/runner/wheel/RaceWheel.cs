@@ -21,6 +21,10 @@ static class RaceWheel
         (PrizeGiver.CommonChest, 1, Icons.CommonChest, Blue),
     ];
 
+    static readonly Key[] NoKeys = [],
+        SpinKeys = [Key.Space],
+        CloseKeys = [Key.Escape];
+
     static readonly Sprite Disc = WheelKit.Disc(Sectors.Select(sector => sector.Color));
 
     public static Gameplay_Roulette Build()
@@ -43,7 +47,7 @@ static class RaceWheel
                     "Lucky Spin",
                     700,
                     720,
-                    () => rule.Finish_Next(),
+                    null,
                     Ui.Plate(Faces.Well, 580, 220)
                         .At(0, 140)
                         .With(
@@ -69,6 +73,7 @@ static class RaceWheel
                         .Popping()
                         .As(out var next)
                 )
+                .With(Ui.CloseButton(() => rule.Finish_Next()).As(out var close))
                 .At(480, -20),
             Ui.CoinCounter(out var coins).At(Anchor.TopRight, -190, -70)
         );
@@ -83,7 +88,9 @@ static class RaceWheel
         {
             green.Shown = ad.Shown && spin.Sprite == Faces.Yellow;
             (caption.Text, mark.Sprite) = ad.Shown ? ("WATCH", Icons.Video) : ("SPIN", Icons.Wheel);
-            spin.Keys = ad.Shown ? [] : [Key.Space];
+            spin.Keys = ad.Shown ? NoKeys : SpinKeys;
+            // Esc, the key of a pause, leaves the wheel only when no free spin is left on it.
+            close.Keys = rule.Free_Tickets > 0 ? NoKeys : CloseKeys;
         });
         return popup.Add(
             rule = new()

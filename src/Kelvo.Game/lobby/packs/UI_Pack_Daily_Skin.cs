@@ -7,8 +7,8 @@ namespace Kelvo.Game.Lobbies.Packs;
 /// <summary>A rare chest, once in 24 hours.</summary>
 public sealed class UI_Pack_Daily_Skin : FreePack
 {
-    const string TimeKey = "KX Daily Skin Time",
-        NotifyKey = "Free Skin Notify";
+    public const string NotifyKey = "Free Skin Notify";
+    const string TimeKey = "KX Daily Skin Time";
 
     public required Label Text_Time_Left { get; init; }
 

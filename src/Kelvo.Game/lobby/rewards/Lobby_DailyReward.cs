@@ -9,7 +9,7 @@ namespace Kelvo.Game.Lobbies.Rewards;
 public sealed class Lobby_DailyReward : PrizeGiver
 {
     public const string ClaimedKey = "Daily Reward Daily Claimed";
-    const string NotifyKey = "Free Daily Reward Notify";
+    public const string NotifyKey = "Free Daily Reward Notify";
     const int CoinsForNoSkins = 10_000;
     const category Place = category.dialog_daily_gift;
 

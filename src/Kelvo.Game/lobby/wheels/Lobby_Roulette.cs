@@ -16,6 +16,13 @@ public sealed class Lobby_Roulette_Arrow : WheelArrow;
 public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
 {
     public const string TreasureKey = "LB Treasure Current Value";
+
+    /// <summary>
+    /// The sector of a spin that is paid for and not yet given, by its name; empty when none is. The price leaves and
+    /// the sector is stored in the frame that the spin starts, so a game closed while the wheel turns gives the prize at
+    /// its next start, and nothing is rolled twice.
+    /// </summary>
+    public const string PendingKey = "LB Roulette Pending Prize";
     const int SpinCoins = 1250,
         TreasureCoins = 10_000;
     const category Place = category.scene_lucky_spin_home;
@@ -23,12 +30,6 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
     static readonly float[] CommonAngles = [360, 45, 90, 225, 270];
 
     string? meterFormat;
-
-    /// <summary>
-    /// The price of the spin under way. It is taken with the prize, in the same saved frame, so that a game closed while
-    /// the wheel turns costs nothing and gives nothing.
-    /// </summary>
-    int owed;
 
     public required Label Cost_Text { get; init; }
     public required Label Coins_User_Have_Text { get; init; }
@@ -71,7 +72,17 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
                 _ => null,
             }
         );
-        owed = Remote.LB_roulette_spin_price;
+        Prefs.AddCoins(-Remote.LB_roulette_spin_price);
+        Prefs.SetString(PendingKey, NameOf(RarityAt(Aim)));
+    }
+
+    /// <summary>Gives the prize of a spin that the last run paid for and closed before its end. False if there is none.</summary>
+    public bool Give_Pending_Prize()
+    {
+        if (Prefs.GetString(PendingKey) == "")
+            return false;
+        Give(TakePending());
+        return true;
     }
 
     public void Claim_Treasure_Chest()
@@ -106,7 +117,7 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
         int size = Remote.LB_roulette_slider_value,
             filled = Math.Min(Prefs.GetInt(TreasureKey), size);
         Cost_Text.Format(CoinFormat, Remote.LB_roulette_spin_price);
-        Coins_User_Have_Text.Format("<sprite=0>" + CoinFormat, KelvoGameManager.Coins - (IsBusy ? owed : 0));
+        Coins_User_Have_Text.Format("<sprite=0>" + CoinFormat, KelvoGameManager.Coins);
         Button_Spin_Image.Sprite =
             !IsBusy && KelvoGameManager.Coins >= Remote.LB_roulette_spin_price ? Active_Sprite : Lock_Sprite;
         (Treasure_Slider.Max, Treasure_Slider.Value) = (size, filled);
@@ -115,11 +126,36 @@ public sealed class Lobby_Roulette : LuckyWheel<Lobby_Roulette_Slot>
         Treasure_Focus.Shown = !IsBusy && filled >= size;
     }
 
-    protected override void Obtain_Reward(Lobby_Roulette_Slot slot)
+    /// <summary>The stored sector decides: the pointer stops on it, and a restart must give the same.</summary>
+    protected override void Obtain_Reward(Lobby_Roulette_Slot slot) =>
+        Give(Prefs.GetString(PendingKey) == "" ? slot.Rarity : TakePending());
+
+    /// <summary>The sector that the rolled angle brings under the pointer.</summary>
+    static Skin_Rarity RarityAt(float angle) =>
+        angle switch
+        {
+            135 => Skin_Rarity.Rare,
+            180 => Skin_Rarity.Epic,
+            315 => Skin_Rarity.Legendary,
+            _ => Skin_Rarity.Common,
+        };
+
+    /// <summary>Clears the stored sector. One that can't be read is given as a common one, for it is paid for.</summary>
+    static Skin_Rarity TakePending()
     {
-        int price = owed;
-        Prefs.AddCoins(-price);
-        if (SkinDraw.From(SkinDraw.UpFrom(slot.Rarity)) is { } skin)
+        string stored = Prefs.GetString(PendingKey);
+        Prefs.SetString(PendingKey, "");
+        foreach (var rarity in Enum.GetValues<Skin_Rarity>())
+            if (NameOf(rarity) == stored)
+                return rarity;
+        Log.Warning($"The wheel's unfinished prize \"{stored}\" is no sector's name; a common skin is given.");
+        return Skin_Rarity.Common;
+    }
+
+    static void Give(Skin_Rarity rarity)
+    {
+        int price = Remote.LB_roulette_spin_price;
+        if (SkinDraw.From(SkinDraw.UpFrom(rarity)) is { } skin)
         {
             ManagerAnalytics.LogEvent("lb_roulette_obtain", NameOf(skin.Rarity), skin.Name);
             ManagerAnalytics.TrackGain(

@@ -36,6 +36,9 @@ public abstract class LuckyWheel<TSlot> : PrizeGiver
 
     protected bool MaySpin => !IsBusy && Button_Spin_Image.Sprite == Active_Sprite;
 
+    /// <summary>Degrees: the turn that brings the sector of the spin under way, or of the last one, under the pointer.</summary>
+    protected float Aim => randomFinalAngle;
+
     public void Disable()
     {
         if (!IsBusy)

@@ -96,8 +96,9 @@ public sealed class Gameplay_Play_Continue : RaceBoard
         }
         bool free = Button_Revive.Shown = KelvoGameManager.Level < 3;
         Button_Revive_Coins.Shown = Time_Slider.Shown = !free;
-        // Hearts that a video has earned must not be lost to the clock while their popup is read.
-        if (!free && !Lobby.Gameplay_Reward.IsActive())
+        // Hearts that a video has earned must not be lost to the clock while their popup is read, nor the race while
+        // the coins to stay in it are bought.
+        if (!free && !Lobby.Gameplay_Reward.IsActive() && !Lobby.Shop.IsActive())
             Time_Slider.Value -= Time.RealDelta;
         SetUsable(Button_Revive_Heart_AD, ManagerAds.RewardedReady);
         SetUsable(Button_Restart_AD, ManagerAds.RewardedReady);

@@ -28,15 +28,45 @@ public sealed class ManagerRemoteConfig
     {
         await config.Fetch();
         config.Activate();
+        Dictionary<Remote.Tunable, int> read = [];
         foreach (var tunable in Remote.Tunables)
         {
             if (tunable.Read(config, tunable.Key) is not { } value)
             {
                 Log.Warning($"The remote value of {tunable.Key} is malformed; it and those after it are not used.");
-                return;
+                break;
             }
-            Remote.Overwrite(tunable.Key, value);
+            read[tunable] = value;
         }
-        ServiceLocator.GetService<ManagerAds>().SetAdConfig(config.GetString(AdsKey));
+        foreach (var (tunable, value) in Sensible(read))
+            Remote.Overwrite(tunable.Key, value);
+        if (read.Count == Remote.Tunables.Length)
+            ServiceLocator.GetService<ManagerAds>().SetAdConfig(config.GetString(AdsKey));
+    }
+
+    /// <summary>
+    /// The values that make sense. Each one refused is logged once, and its built-in value stays in force; the others
+    /// apply.
+    /// </summary>
+    static IEnumerable<KeyValuePair<Remote.Tunable, int>> Sensible(Dictionary<Remote.Tunable, int> read)
+    {
+        foreach (var (tunable, value) in read.Where(pair => pair.Value < pair.Key.Least).ToList())
+        {
+            Log.Warning(
+                $"The remote value {value} of {tunable.Key} is below {tunable.Least}, so it stays {tunable.BuiltIn}."
+            );
+            read.Remove(tunable);
+        }
+        foreach (var wheel in Remote.Tunables.Where(tunable => tunable.Weights is not null).GroupBy(t => t.Weights))
+        {
+            if (wheel.Sum(weight => read.GetValueOrDefault(weight, weight.BuiltIn)) > 0)
+                continue;
+            foreach (var weight in wheel.Where(read.ContainsKey))
+            {
+                Log.Warning($"The remote odds of {wheel.Key} add up to 0, so {weight.Key} stays {weight.BuiltIn}.");
+                read.Remove(weight);
+            }
+        }
+        return read;
     }
 }
