@@ -1,0 +1,144 @@
+namespace Kelvo.Engine.Widgets;
+
+/// <summary>
+/// The focus of the screen on top: the arrows or W A S D move it to the nearest button that way, and Enter or Space
+/// presses it. It shows once its keys are used and hides when a pointer moves. A popup takes it, and when the popup
+/// closes it goes back where it was. While a control of play can be reached it keeps away, so steering, jumping and
+/// a duel's keys mean what they always did.
+/// </summary>
+public sealed class MenuFocus
+{
+    /// <summary>How many screens down it remembers where it was.</summary>
+    const int Remembered = 8;
+
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly UiSystem ui;
+    readonly List<Control> candidates = [];
+    readonly List<Control> behind = [];
+    bool playing,
+        used;
+
+    internal MenuFocus(UiSystem ui) => this.ui = ui;
+
+    /// <summary>What Enter or Space would press; null while nothing on the screen can take the focus.</summary>
+    public Control? Current { get; private set; }
+
+    /// <summary>Whether the focus is to be drawn round <see cref="Current"/>.</summary>
+    public bool Shown => used && !playing && Current is not null;
+
+    /// <summary>Follows the screens as they change, while it is in use.</summary>
+    internal void BeginFrame()
+    {
+        if (used)
+            Refresh();
+    }
+
+    /// <summary>A pointer moved: the player has gone back to the mouse or to touch.</summary>
+    internal void Hide() => used = false;
+
+    /// <summary>Whether the focus takes a key that goes down, rather than <paramref name="taker"/>, the control that takes it.</summary>
+    /// <param name="press">What the key is to press, if anything.</param>
+    internal bool Take(Key key, Control? taker, out Control? press)
+    {
+        press = null;
+        var way = FocusMoves.Direction(key);
+        if (way == default && !FocusMoves.Presses(key))
+            return false;
+        Refresh();
+        // A key that a menu's own button takes keeps its meaning until the focus is in use.
+        if (playing || candidates.Count == 0 || (taker is not null && !(Shown && taker.Focusable)))
+            return false;
+        bool wasShown = Shown;
+        used = true;
+        Current ??= Default();
+        if (!wasShown)
+            return Reveal();
+        if (way == default)
+            press = Current;
+        else if (!Current.FocusStep(way) && FocusMoves.Nearest(Current, way, candidates) is { } next)
+            Current = next;
+        return Reveal();
+    }
+
+    void Refresh()
+    {
+        Collect();
+        if (Current is not null && !candidates.Contains(Current))
+        {
+            Remember(Current);
+            Current = null;
+        }
+        for (int i = behind.Count - 1; i >= 0 && Current is null; i--)
+            if (candidates.Contains(behind[i]))
+            {
+                Current = behind[i];
+                behind.RemoveAt(i);
+            }
+        if (Current is null && used && candidates.Count > 0)
+            Current = Default();
+    }
+
+    void Remember(Control control)
+    {
+        behind.RemoveAll(other => other == control || other.Destroyed);
+        behind.Add(control);
+        if (behind.Count > Remembered)
+            behind.RemoveAt(0);
+    }
+
+    /// <summary>The button that Enter or Space already presses, else the biggest, the main action.</summary>
+    Control Default()
+    {
+        foreach (var control in candidates)
+            if (control.Takes(Key.Enter) || control.Takes(Key.Space))
+                return control;
+        return candidates.MaxBy(control => control.Size.X * control.Size.Y)!;
+    }
+
+    bool Reveal()
+    {
+        Current?.GetAbove<ScrollView>()?.Reveal(Current);
+        return true;
+    }
+
+    void Collect()
+    {
+        playing = false;
+        candidates.Clear();
+        for (int i = ui.Canvases.Count - 1; i >= 0; i--)
+            Collect(ui.Canvases[i]);
+    }
+
+    void Collect(Node node)
+    {
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            if (node.Children[i] is { Shown: true, Destroyed: false } child and not Canvas)
+                Collect(child);
+        if (node is not Control control)
+            return;
+        if (!control.Focusable)
+            playing |= control is KeyCursor ? control.Active : TakesKeys(control) && ui.CanReach(control);
+        else if (control.Interactable && (ui.CanReach(control) || InList(control)))
+            candidates.Add(control);
+    }
+
+    static bool TakesKeys(Control control)
+    {
+        foreach (var key in Keys)
+            if (key != Key.Escape && control.Takes(key))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a control lies in a list that can be reached, though the list has scrolled it out of view.</summary>
+    bool InList(Control control)
+    {
+        if (control.GetAbove<ScrollView>() is not { } list || !list.IsActive())
+            return false;
+        var view = list.Frame;
+        var at = view.ToLocal(control.Frame.Center);
+        var inside = Vector2.Clamp(at, -view.Size / 2 + Vector2.One, view.Size / 2 - Vector2.One);
+        return inside != at && ui.ControlAt(view.ToCanvas(inside))?.GetAbove<ScrollView>() == list;
+    }
+}
