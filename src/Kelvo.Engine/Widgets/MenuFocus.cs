@@ -16,6 +16,7 @@ public sealed class MenuFocus
     readonly UiSystem ui;
     readonly List<Control> candidates = [];
     readonly List<Control> behind = [];
+    readonly List<Control> sameList = [];
     bool playing,
         used;
 
@@ -56,9 +57,20 @@ public sealed class MenuFocus
             return Reveal();
         if (way == default)
             press = Current;
-        else if (!Current.FocusStep(way) && FocusMoves.Nearest(Current, way, candidates) is { } next)
+        else if (!Current.FocusStep(way) && Next(Current, way) is { } next)
             Current = next;
         return Reveal();
+    }
+
+    /// <summary>Along a list, the focus keeps to the list's own items while there are more that way.</summary>
+    Control? Next(Control from, Vector2 way)
+    {
+        sameList.Clear();
+        if (from.GetAbove<ScrollView>() is { } list)
+            foreach (var control in candidates)
+                if (control.GetAbove<ScrollView>() == list)
+                    sameList.Add(control);
+        return FocusMoves.Nearest(from, way, sameList) ?? FocusMoves.Nearest(from, way, candidates);
     }
 
     void Refresh()
@@ -131,14 +143,12 @@ public sealed class MenuFocus
         return false;
     }
 
-    /// <summary>Whether a control lies in a list that can be reached, though the list has scrolled it out of view.</summary>
-    bool InList(Control control)
-    {
-        if (control.GetAbove<ScrollView>() is not { } list || !list.IsActive())
-            return false;
-        var view = list.Frame;
-        var at = view.ToLocal(control.Frame.Center);
-        var inside = Vector2.Clamp(at, -view.Size / 2 + Vector2.One, view.Size / 2 - Vector2.One);
-        return inside != at && ui.ControlAt(view.ToCanvas(inside))?.GetAbove<ScrollView>() == list;
-    }
+    /// <summary>
+    /// Whether a control lies in a list that is not covered, though the list may have scrolled it out of view or under
+    /// its own arrows: focusing it scrolls it into view.
+    /// </summary>
+    bool InList(Control control) =>
+        control.GetAbove<ScrollView>() is { } list
+        && list.IsActive()
+        && ui.ControlAt(list.Frame.Center)?.GetAbove<ScrollView>() == list;
 }

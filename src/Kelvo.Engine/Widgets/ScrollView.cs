@@ -5,8 +5,8 @@ public sealed class ScrollView : Control
 {
     const float UnitsPerNotch = 140;
 
-    /// <summary>A widget that is revealed keeps this many units from the edge, so that its focus shows.</summary>
-    const float RevealMargin = 40;
+    /// <summary>A widget that is revealed keeps this many units from the edge, clear of arrows there and with its focus ring.</summary>
+    const float RevealMargin = 64;
 
     float momentum;
 

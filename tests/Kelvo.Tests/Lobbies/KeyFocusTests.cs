@@ -54,23 +54,12 @@ public class KeyFocusTests
     /// <summary>Walks the mover's own cursor onto a cell with their direction keys, and marks it with their action key.</summary>
     static void MarkByKeys(Driver driver, TicTacToe_Manager duel, int x, int y)
     {
-        var seat = Seat.Of(duel.Mover);
-        var cursor = driver
-            .World.Ui.Canvases.SelectMany(canvas => canvas.All<KeyCursor>())
-            .Single(cursor => cursor.Name == $"Cursor {seat.Number}");
-        var cell = duel.slots[y][x].Node;
-        for (int tries = 0; cursor.Current != cell; tries++)
+        var cursor = driver.Cursor(Seat.Of(duel.Mover).Number);
+        for (int taps = 0; !driver.StepCursor(cursor, (Widget)duel.slots[y][x].Node); taps++)
         {
-            Assert.True(tries < 20, $"The cursor of player {seat.Number} did not reach cell {x},{y}.");
-            var way = ((Widget)cell).Frame.Center - cursor.Current!.Frame.Center;
-            driver.Tap(
-                MathF.Abs(way.X) > MathF.Abs(way.Y) ? (way.X > 0 ? seat.Move.Right : seat.Move.Left)
-                : way.Y > 0 ? seat.Move.Up
-                : seat.Move.Down
-            );
+            Assert.True(taps < 20, $"The cursor did not reach cell {x},{y}.");
             driver.Step();
         }
-        driver.Tap(seat.Action[0]);
         driver.Step();
     }
 

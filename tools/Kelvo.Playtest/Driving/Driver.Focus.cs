@@ -41,4 +41,31 @@ public sealed partial class Driver
             Step();
         }
     }
+
+    /// <summary>A player's cursor over a board, by the number of their seat.</summary>
+    public KeyCursor Cursor(int seat) =>
+        World
+            .Ui.Canvases.SelectMany(canvas => canvas.All<KeyCursor>())
+            .Single(cursor => cursor.Name == $"Cursor {seat}");
+
+    /// <summary>Taps a cursor's key that leads toward a widget, or its press key once it is on it.</summary>
+    /// <returns>Whether it pressed.</returns>
+    public bool StepCursor(KeyCursor cursor, Widget target)
+    {
+        if (cursor.Current == target)
+        {
+            Tap(cursor.Press[0]);
+            return true;
+        }
+        var way = target.Frame.Center - cursor.Current!.Frame.Center;
+        // Face to face, the keys are turned toward the player's seat.
+        if (World.Ui.Seating == Seating.FaceToFace)
+            way = Vector2.Transform(way, Matrix3x2.CreateRotation(-cursor.SeatRoll * MathF.PI / 180));
+        Tap(
+            MathF.Abs(way.X) > MathF.Abs(way.Y) ? (way.X > 0 ? cursor.Move.Right : cursor.Move.Left)
+            : way.Y > 0 ? cursor.Move.Up
+            : cursor.Move.Down
+        );
+        return false;
+    }
 }

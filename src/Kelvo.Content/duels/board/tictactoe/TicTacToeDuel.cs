@@ -24,11 +24,12 @@ public static class TicTacToeDuel
     static readonly Sprite Tray = Faces.Tile(Palette.Wood);
 
     /// <summary>The stroke through a winning line: bright, outlined in ink, with round ends.</summary>
-    static readonly Sprite WinStroke = new Sprite(120, 48) { Border = 23 }.Inked(
-        Paths.Rect(5, 5, 110, 38, 19),
-        new Paint(Palette.White, Palette.Yellow),
-        5
-    );
+    static readonly Sprite WinStroke = new Sprite(120, 48) { Border = 23 }
+        .Inked(Paths.Rect(5, 5, 110, 38, 19), Palette.Yellow.Glossy(), 5)
+        .Fill(Paths.Rect(16, 11, 88, 9, 4.5f), Palette.White.Faded(0.7f));
+
+    /// <summary>The longest line that a board can ask for.</summary>
+    const int MostInARow = 5;
 
     const float StrokeSeconds = 0.3f,
         BeatSeconds = 0.5f,
@@ -97,33 +98,48 @@ public static class TicTacToeDuel
     }
 
     /// <summary>
-    /// A bold stroke that is drawn through the winning marks from end to end and then beats, for as long as the line is
-    /// shown.
+    /// A bold ring round each winning mark and a stroke that is drawn through them from end to end, both beating, for
+    /// as long as the rule shows the line.
     /// </summary>
     static Widget WinningLine(Func<TicTacToe_Manager> manager)
     {
         float shownFor = 0;
         var stroke = new Image(WinStroke).Hidden();
-        return stroke.EachFrame(_ =>
-        {
-            var line = manager().Winning_Line;
-            stroke.Shown = line.Count > 1;
-            if (!stroke.Shown)
+        Image[] rings =
+        [
+            .. Enumerable.Range(0, MostInARow).Select(_ => new Image(FocusRing.Band).Tinted(Palette.Yellow)),
+        ];
+        // The group stays shown, so that it follows the rule while the stroke is hidden.
+        return Ui.Group([.. rings, stroke])
+            .EachFrame(_ =>
             {
-                shownFor = 0;
-                return;
-            }
-            shownFor += Time.RealDelta;
-            var (from, to) = (line.MinBy(Along(line))!.Node, line.MaxBy(Along(line))!.Node);
-            var (start, end) = (((Widget)from).Frame, ((Widget)to).Frame);
-            var way = end.Center - start.Center;
-            float cell = start.Size.X * new Vector2(start.Transform.M11, start.Transform.M12).Length(),
-                drawn = Ease.Out(Maths.Clamp01(shownFor / StrokeSeconds)),
-                beat = 1 + StrokeBeat * Maths.Wave(shownFor / BeatSeconds);
-            stroke.LocalPosition = new(start.Center + way * drawn / 2, 0);
-            stroke.Size = new((way.Length() + cell * 0.8f) * drawn, cell * 0.34f * beat);
-            stroke.LocalRotation = Turn.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
-        });
+                var line = manager().Winning_Line;
+                stroke.Shown = line.Count > 1;
+                for (int i = 0; i < rings.Length; i++)
+                    rings[i].Shown = i < line.Count;
+                if (!stroke.Shown)
+                {
+                    shownFor = 0;
+                    return;
+                }
+                shownFor += Time.RealDelta;
+                float beat = 1 + StrokeBeat * Maths.Wave(shownFor / BeatSeconds),
+                    cell = 0;
+                for (int i = 0; i < line.Count; i++)
+                {
+                    var frame = ((Widget)line[i].Node).Frame;
+                    cell = frame.Size.X * new Vector2(frame.Transform.M11, frame.Transform.M12).Length();
+                    rings[i].LocalPosition = new(frame.Center, 0);
+                    rings[i].Size = new(cell + 70 * beat);
+                }
+                var (from, to) = (line.MinBy(Along(line))!.Node, line.MaxBy(Along(line))!.Node);
+                var (start, end) = (((Widget)from).Frame.Center, ((Widget)to).Frame.Center);
+                var way = end - start;
+                float drawn = Ease.Out(Maths.Clamp01(shownFor / StrokeSeconds));
+                stroke.LocalPosition = new(start + way * drawn / 2, 0);
+                stroke.Size = new((way.Length() + cell * 0.8f) * drawn, cell * 0.5f * beat);
+                stroke.LocalRotation = Turn.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
+            });
     }
 
     /// <summary>Orders a line's cells from one end to the other.</summary>
