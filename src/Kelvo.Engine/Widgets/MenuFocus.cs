@@ -76,6 +76,9 @@ public sealed class MenuFocus
     void Refresh()
     {
         Collect();
+        // After play the focus waits for its keys again, so a jump tapped as a board comes up presses only what
+        // Space itself presses there.
+        used &= !playing;
         if (Current is not null && !candidates.Contains(Current))
         {
             Remember(Current);
@@ -99,13 +102,27 @@ public sealed class MenuFocus
             behind.RemoveAt(0);
     }
 
-    /// <summary>The button that Enter or Space already presses, else the biggest, the main action.</summary>
+    /// <summary>
+    /// The button that Enter or Space already presses, else the biggest, the main action; of a grid of equals, the
+    /// first as one reads.
+    /// </summary>
     Control Default()
     {
         foreach (var control in candidates)
             if (control.Takes(Key.Enter) || control.Takes(Key.Space))
                 return control;
-        return candidates.MaxBy(control => control.Size.X * control.Size.Y)!;
+        var best = candidates[0];
+        foreach (var control in candidates)
+        {
+            var (area, most) = (control.Size.X * control.Size.Y, best.Size.X * best.Size.Y);
+            var (at, from) = (control.Frame.Center, best.Frame.Center);
+            if (
+                area > most
+                || (area == most && (at.Y > from.Y + 1 || (MathF.Abs(at.Y - from.Y) <= 1 && at.X < from.X)))
+            )
+                best = control;
+        }
+        return best;
     }
 
     bool Reveal()

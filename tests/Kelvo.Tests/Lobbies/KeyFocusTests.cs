@@ -100,4 +100,116 @@ public class KeyFocusTests
         driver.Until(() => driver.Lobby.UI_Result_2P.IsActive(), 3, "the result");
         Assert.Equal(first, driver.Lobby.UI_Result_2P.Winner);
     }
+
+    [Fact]
+    public void A_popup_takes_the_focus_and_gives_it_back_and_a_pointer_hides_it()
+    {
+        using var driver = Driver.InLobby(Saves.Returning());
+        var focus = driver.World.Ui.Focus;
+        Assert.False(focus.Shown);
+        // The first key only brings the focus out, on the main action.
+        driver.Tap(Key.Down);
+        driver.Step();
+        Assert.Equal(("PLAY", true), (focus.Current?.Name, focus.Shown));
+
+        driver.PressByKeys("Settings");
+        driver.Wait(0.5f);
+        Assert.True(driver.Lobby.UI_Setting.IsActive());
+        Assert.Same(focus.Current, driver.Control(focus.Current!.Name));
+        Assert.NotEqual("Settings", focus.Current.Name);
+        // Nothing the popup covers can be reached by the keys.
+        for (int i = 0; i < 8; i++)
+        {
+            driver.Tap(i % 2 == 0 ? Key.A : Key.S);
+            driver.Step();
+            Assert.True(driver.World.Ui.CanReach(focus.Current!));
+        }
+        driver.Tap(Key.Escape);
+        driver.Wait(0.5f);
+        Assert.False(driver.Lobby.UI_Setting.IsActive());
+        Assert.Equal("Settings", focus.Current?.Name);
+
+        driver.World.Input.PointerMove(InputQueue.Mouse, new(300, 200));
+        driver.Step();
+        Assert.False(focus.Shown);
+    }
+
+    [Fact]
+    public void Along_the_level_list_the_focus_scrolls_the_levels_into_view_and_Enter_opens_one()
+    {
+        using var driver = Driver.InLobby(Saves.Returning(12));
+        driver.Press("PLAY");
+        driver.Wait(0.5f);
+        var list = driver.Lobby.Lobby_Panel_Stage_Select.Scroll_Rect;
+        float start = list.NormalizedPosition;
+        foreach (var key in (Key[])[Key.Down, Key.Down, .. Enumerable.Repeat(Key.Left, 12)])
+        {
+            driver.Tap(key);
+            driver.Step();
+        }
+        var tile = driver.World.Ui.Focus.Current!;
+        Assert.Equal("Level 3", tile.Name);
+        Assert.True(list.NormalizedPosition < start);
+        Assert.True(driver.World.Ui.CanReach(tile));
+
+        driver.Tap(Key.Space);
+        driver.Step();
+        Assert.Equal(3, driver.Lobby.lobby_Panel_Stage_Select_Detail.Stage_Slot.Map_Level.Level);
+    }
+
+    [Fact]
+    public void In_a_race_the_keys_steer_and_jump_and_the_menu_focus_keeps_away()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(5));
+        driver.Tap(Key.Down);
+        driver.Step();
+        RaceRoad.Enter(driver);
+        var race = driver.Race();
+        driver.Until(() => race.Stage == Enum_Stage_Game.Playing, 10, "the start");
+        var start = race.Player_1_Controller.Node.Position;
+        driver.Hold(Key.W);
+        driver.Wait(1);
+        driver.Tap(Key.Space);
+        driver.Step(3);
+        Assert.True(race.Player_1_Controller.VerticalSpeed > 0);
+        driver.Wait(1);
+        driver.ReleaseKeys();
+        Assert.True(Vector3.Distance(start, race.Player_1_Controller.Node.Position) > 3);
+        Assert.False(driver.World.Ui.Focus.Shown);
+        Assert.Null(driver.Control("Resume"));
+    }
+
+    /// <summary>Each player's keys move only their own cursor, and only while it is their turn.</summary>
+    [Fact]
+    public void Only_the_mover_s_keys_move_and_mark_and_the_other_s_do_nothing()
+    {
+        using var driver = Driver.InLobby();
+        DuelRoad.Enter(driver, Mode_2_Players.Tic_Tac_Toe);
+        var duel = driver.Find<TicTacToe_Manager>();
+        driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
+        var (mover, other) = (Seat.Of(duel.Mover), Seat.Of(duel.Mover) == Seat.One ? Seat.Two : Seat.One);
+        var (own, theirs) = (driver.Cursor(mover.Number), driver.Cursor(other.Number));
+        var centre = duel.slots[1][1].Node;
+        Assert.Same(centre, own.Current);
+
+        foreach (var key in (Key[])[other.Move.Up, other.Move.Left, other.Action[0]])
+        {
+            driver.Tap(key);
+            driver.Step();
+        }
+        Assert.Same(centre, theirs.Current);
+        Assert.All(duel.slots.SelectMany(row => row), slot => Assert.Null(slot.Mark));
+
+        foreach (var key in (Key[])[mover.Move.Up, mover.Move.Left, mover.Action[0]])
+        {
+            driver.Tap(key);
+            driver.Step();
+        }
+        Assert.Equal(mover.Player, duel.slots[0][0].Mark);
+        Assert.Equal(other.Player, duel.Mover);
+        // The mark is taken back with the number key on the undo button, not with the key that marks.
+        driver.Tap(other.Answers[0]);
+        driver.Step();
+        Assert.Null(duel.slots[0][0].Mark);
+    }
 }

@@ -31,6 +31,9 @@ public static class TicTacToeDuel
     /// <summary>The longest line that a board can ask for.</summary>
     const int MostInARow = 5;
 
+    /// <summary>The stroke is never broader than this, so that the marks under it still show on a small board.</summary>
+    const float StrokeWidth = 52;
+
     const float StrokeSeconds = 0.3f,
         BeatSeconds = 0.5f,
         StrokeBeat = 0.18f;
@@ -137,7 +140,7 @@ public static class TicTacToeDuel
                 var way = end - start;
                 float drawn = Ease.Out(Maths.Clamp01(shownFor / StrokeSeconds));
                 stroke.LocalPosition = new(start + way * drawn / 2, 0);
-                stroke.Size = new((way.Length() + cell * 0.8f) * drawn, cell * 0.5f * beat);
+                stroke.Size = new((way.Length() + cell * 0.8f) * drawn, MathF.Min(cell * 0.42f, StrokeWidth) * beat);
                 stroke.LocalRotation = Turn.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
             });
     }
