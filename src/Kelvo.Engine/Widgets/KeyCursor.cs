@@ -9,6 +9,10 @@ public sealed class KeyCursor : Control
     readonly List<Button> all = [];
     readonly List<Control> buttons = [];
     readonly Button?[] pressed;
+    Button? at;
+
+    /// <summary>Where <see cref="at"/> was last seen, on the canvas.</summary>
+    Vector2 place;
 
     public KeyCursor(string name, Widget scope, DirectionKeys move, params Key[] press)
         : base(name)
@@ -31,17 +35,25 @@ public sealed class KeyCursor : Control
     /// </summary>
     public float SeatRoll { get; set; }
 
-    /// <summary>The button it is on; null until one can be reached.</summary>
+    /// <summary>
+    /// The button it is on; null while none can be reached. Covered, as by a pause panel, it keeps its place for when
+    /// the cover goes; when its button goes, it moves to the nearest that is left.
+    /// </summary>
     public Button? Current
     {
         get
         {
-            if (field is not null && !World.Current.Ui.CanReach(field))
-                field = Collect() is { Count: > 0 } ? (Button?)Nearest(field.Frame.Center) : null;
-            return field ??= Collect() is { Count: > 0 } ? (Button?)Nearest(Scope.Frame.Center) : null;
+            if (at is { Destroyed: false } && at.IsActive())
+                return World.Current.Ui.CanReach(at) ? at : null;
+            at = Collect() is { Count: > 0 } ? (Button)Nearest(at is null ? Scope.Frame.Center : place) : null;
+            place = at?.Frame.Center ?? place;
+            return at;
         }
-        private set;
+        private set => (at, place) = (value, value?.Frame.Center ?? place);
     }
+
+    /// <summary>Whether it is shown over a board that can be reached, and so holds its player's keys.</summary>
+    internal bool Reaches => this.IsActive() && Current is not null;
 
     /// <summary>Whether its keys do anything now.</summary>
     internal bool CanAct => Enabled && this.IsActive() && Current is not null;

@@ -176,7 +176,13 @@ public class KeyFocusTests
         driver.ReleaseKeys();
         Assert.True(Vector3.Distance(start, race.Player_1_Controller.Node.Position) > 3);
         Assert.False(driver.World.Ui.Focus.Shown);
-        Assert.Null(driver.Control("Resume"));
+
+        // The pause panel covers the stick, so there the keys work the menu.
+        driver.Tap(Key.Escape);
+        driver.Wait(0.3f);
+        driver.PressByKeys("Settings");
+        driver.Wait(0.3f);
+        Assert.True(race.Setting.IsActive());
     }
 
     /// <summary>Each player's keys move only their own cursor, and only while it is their turn.</summary>
@@ -211,5 +217,14 @@ public class KeyFocusTests
         driver.Tap(other.Answers[0]);
         driver.Step();
         Assert.Null(duel.slots[0][0].Mark);
+
+        // Over the board the pause panel takes the menu focus, which the cursors leave alone.
+        driver.Tap(Key.Escape);
+        driver.Wait(0.5f);
+        driver.PressByKeys("Resume");
+        driver.Step();
+        Assert.False(driver.Lobby.UI_Pause_2P.IsActive());
+        Assert.Equal(Enum_Stage_Game.Playing, duel.Stage);
+        Assert.Same(duel.slots[0][0].Node, own.Current);
     }
 }

@@ -47,7 +47,7 @@ public static class CardsDuel
                 TapDuelKit.UntilResult(board, one, two),
                 DuelKit.CountDown(
                     countDown,
-                    "Take turns: turn up two cards with your keys or clicks, and find a pair!",
+                    "Take turns: turn up two cards and find a pair!",
                     DuelKit.MoveAndActionKeys
                 )
             ),

@@ -64,11 +64,7 @@ public static class TicTacToeDuel
             Model.Of(Picnic.Mesh),
             DuelKit.Screen(
                 TapDuelKit.UntilResult(tray, one.Card, two.Card),
-                DuelKit.CountDown(
-                    countDown,
-                    "Take turns: pick a cell with your keys or a click, and make a line!",
-                    DuelKit.MoveAndActionKeys
-                )
+                DuelKit.CountDown(countDown, "Take turns: pick a cell and make a line!", DuelKit.MoveAndActionKeys)
             ),
             TapDuelKit.Cursors(tray, () => manager, () => manager.Mover, WinningLine(() => manager))
         );
