@@ -22,6 +22,7 @@ static class StartScenes
                 },
                 new GameController(),
                 VideoCard.Build(),
+                FocusRing.Build(),
                 NoticeBanner.Build()
             ),
             new ServiceInitialize(),

@@ -1,8 +1,11 @@
 namespace Kelvo.Engine.Widgets;
 
 /// <summary>A pointer clicks it on letting go; a key clicks it on going down.</summary>
-public class Button(string name) : Control(name)
+public class Button : Control
 {
+    public Button(string name)
+        : base(name) => Focusable = true;
+
     public Action? OnClick { get; set; }
 
     /// <summary>The image that is the button's face.</summary>

@@ -15,6 +15,12 @@ public abstract class Control : Widget
     /// <summary>A key that is already down presses it as soon as it can be reached, as a hold area needs.</summary>
     public bool TakesHeldKeys { get; set; }
 
+    /// <summary>
+    /// The menu focus may land on it. A control of play is not, and while one that takes keys can be reached the menu
+    /// focus keeps away.
+    /// </summary>
+    public bool Focusable { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed => Holders > 0;
@@ -38,6 +44,9 @@ public abstract class Control : Widget
     protected internal virtual void PointerUp(Vector2 point, bool clicked) { }
 
     protected internal virtual void KeyDown(Key key) { }
+
+    /// <summary>Whether a focus key's direction changes the control itself, as it does a slider's value.</summary>
+    protected internal virtual bool FocusStep(Vector2 direction) => false;
 
     protected internal virtual void KeyUp(Key key) { }
 }

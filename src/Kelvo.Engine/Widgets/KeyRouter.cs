@@ -1,7 +1,7 @@
 namespace Kelvo.Engine.Widgets;
 
 /// <summary>Lets each key press the topmost control that takes it and can be reached. The rules never see a key.</summary>
-sealed class KeyRouter(UiSystem ui)
+sealed class KeyRouter(UiSystem ui, MenuFocus focus)
 {
     static readonly Key[] All = Enum.GetValues<Key>();
 
@@ -16,7 +16,7 @@ sealed class KeyRouter(UiSystem ui)
         Array.Clear(tapped);
         foreach (var key in All)
         {
-            if (holding[(int)key] is { } control && !ui.CanReach(control))
+            if (holding[(int)key] is { } control && !CanReach(control))
                 Release(key);
             if (down[(int)key] && holding[(int)key] is null && Find(key) is { TakesHeldKeys: true } waiting)
                 Press(key, waiting);
@@ -28,7 +28,10 @@ sealed class KeyRouter(UiSystem ui)
         if (input.Kind == InputKind.KeyDown && !down[(int)input.Key])
         {
             down[(int)input.Key] = true;
-            if (Find(input.Key) is { } control)
+            var control = Find(input.Key);
+            if (focus.Take(input.Key, control, out var focused))
+                control = focused;
+            if (control is not null)
                 Press(input.Key, tapped[(int)input.Key] = control);
         }
         foreach (var key in All)
@@ -79,6 +82,9 @@ sealed class KeyRouter(UiSystem ui)
         for (int i = node.Children.Count - 1; i >= 0; i--)
             if (node.Children[i] is { Shown: true } child and not Canvas && Find(child, key) is { } found)
                 return found;
-        return node is Control control && control.Takes(key) && ui.CanReach(control) ? control : null;
+        return node is Control control && control.Takes(key) && CanReach(control) ? control : null;
     }
+
+    /// <summary>A cursor is reached through the buttons that it moves over.</summary>
+    bool CanReach(Control control) => control is KeyCursor cursor ? cursor.CanAct : ui.CanReach(control);
 }

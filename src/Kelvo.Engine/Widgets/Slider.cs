@@ -1,9 +1,15 @@
 namespace Kelvo.Engine.Widgets;
 
 /// <summary>A value along the widget's width. One that is not interactable is a bar.</summary>
-public sealed class Slider(string name) : Control(name)
+public sealed class Slider : Control
 {
+    /// <summary>A focus key moves a slider of fractions by this share of its range.</summary>
+    const float FocusShare = 0.1f;
+
     float value;
+
+    public Slider(string name)
+        : base(name) => Focusable = true;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
@@ -30,4 +36,12 @@ public sealed class Slider(string name) : Control(name)
         Value = Maths.Lerp(Min, Max, point.X / Frame.Size.X + 0.5f);
 
     protected internal override void PointerDrag(Vector2 point, Vector2 moved) => PointerDown(point);
+
+    protected internal override bool FocusStep(Vector2 direction)
+    {
+        if (direction.X == 0)
+            return false;
+        Value += MathF.Sign(direction.X) * (WholeNumbers ? 1 : (Max - Min) * FocusShare);
+        return true;
+    }
 }

@@ -19,7 +19,13 @@ public sealed class UiSystem
     readonly PointerRouter pointers;
     readonly KeyRouter keys;
 
-    internal UiSystem(World world) => (this.world, pointers, keys) = (world, new(this), new(this));
+    internal UiSystem(World world)
+    {
+        (this.world, pointers, Focus) = (world, new(this), new(this));
+        keys = new(this, Focus);
+    }
+
+    public MenuFocus Focus { get; }
 
     public Seating Seating { get; set; }
 
@@ -94,7 +100,14 @@ public sealed class UiSystem
 
     internal void Dispatch(InputQueue input)
     {
-        Guarded(default, static (ui, _) => ui.keys.BeginFrame());
+        Guarded(
+            default,
+            static (ui, _) =>
+            {
+                ui.keys.BeginFrame();
+                ui.Focus.BeginFrame();
+            }
+        );
         foreach (var happened in input.Events)
             Guarded(
                 happened,
@@ -102,6 +115,8 @@ public sealed class UiSystem
                 {
                     ui.pointers.Handle(e);
                     ui.keys.Handle(e);
+                    if (e.Kind is InputKind.PointerDown or InputKind.PointerMove)
+                        ui.Focus.Hide();
                 }
             );
         input.Events.Clear();

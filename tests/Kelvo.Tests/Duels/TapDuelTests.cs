@@ -32,7 +32,7 @@ public class TapDuelTests
         var first = duel.Mover;
         foreach (string move in moves.Split(' '))
             driver.Press($"Cell {move[0]},{move[1]}");
-        driver.Tap(Seat.Of(duel.Mover).Action[0]);
+        driver.Tap(Seat.Of(duel.Mover).Answers[0]);
         driver.Wait(1.6f);
 
         Assert.Equal(wins, driver.Lobby.UI_Result_2P.IsActive());

@@ -30,6 +30,12 @@ public abstract class DuelPilot
     /// <summary>The result is on the screen.</summary>
     public virtual bool IsOver => Driver.Lobby.UI_Result_2P.IsActive();
 
+    /// <summary>The duel has been decided, though the result may not show yet.</summary>
+    public virtual bool IsDecided => IsOver;
+
+    /// <summary>Seconds after the decision at which <c>shots</c> takes a picture of it, if the duel shows one.</summary>
+    public virtual float? DecisionPicture => null;
+
     public static DuelPilot For(Mode_2_Players mode, Driver driver, long seed)
     {
         var pilot =
@@ -62,6 +68,8 @@ public abstract class DuelPilot<TManager> : DuelPilot
     where TManager : DuelManager
 {
     protected TManager Manager => field ??= Driver.Find<TManager>();
+
+    public override bool IsDecided => Manager.Stage == Enum_Stage_Game.Result;
 
     public override void Play()
     {

@@ -27,6 +27,12 @@ sealed class DuelTour : ITour
             pilot.PlayUntil(() => driver.Seconds > start + time);
             shots.Take(driver, $"play-{(int)time:00}", 0);
         }
+        if (pilot.DecisionPicture is { } after)
+        {
+            pilot.PlayUntil(() => pilot.IsDecided);
+            if (!pilot.IsOver)
+                shots.Take(driver, "decided", after);
+        }
         pilot.PlayUntil();
         shots.Take(driver, "result", 1);
     }

@@ -25,6 +25,14 @@ abstract class TapPilot<TManager> : DuelPilot<TManager>
             nextMove = Driver.Seconds + Dice.Range(Thinking.Least, Thinking.Most);
     }
 
+    /// <summary>A key taps as quickly as this, in frames, when a cursor is walked across a board.</summary>
+    const int FramesPerStep = 5;
+
+    /// <summary>Walks the seat's cursor toward a button a step at a time, as a person at the keys would, and presses it.</summary>
+    /// <returns>Whether it pressed.</returns>
+    protected bool PressByKeys(Seat seat, Widget target) =>
+        Driver.World.Clock.Frame % FramesPerStep == 0 && Driver.StepCursor(Driver.Cursor(seat.Number), target);
+
     /// <summary>Clicks a slider of the setup panel at a share of its length.</summary>
     protected void Slide(string name, float share)
     {
@@ -38,8 +46,14 @@ sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
 {
     static readonly (int X, int Y)[] Ways = [(1, 0), (0, 1), (1, 1), (1, -1)];
 
+    /// <summary>The cell that the mover walks their cursor to.</summary>
+    TicTacToe_Slot? aim;
+
     public override Mode_2_Players Mode => Mode_2_Players.Tic_Tac_Toe;
     public override float[] PictureTimes => [3];
+
+    /// <summary>Midway through the winning line's highlight.</summary>
+    public override float? DecisionPicture => 0.7f;
 
     /// <summary>People look the board over before they mark a cell, and a larger board takes longer.</summary>
     protected override (float, float) Thinking => (1.2f, 1.6f + 0.2f * Manager.slots.Length);
@@ -61,13 +75,18 @@ sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
     {
         if (Manager.Mover != seat.Player)
             return false;
-        var free = Manager.slots.SelectMany(row => row).Where(slot => slot.Mark is null).ToList();
-        var rival = Seat.Both[2 - seat.Number].Player;
-        var cell =
-            seat == Better || Dice.Value < 0.8f
-                ? free.MaxBy(slot => Worth(slot, seat.Player) * 1.2f + Worth(slot, rival) + Dice.Value)!
-                : Dice.Pick(free);
-        Driver.Click((Widget)cell.Node);
+        if (aim is null)
+        {
+            var free = Manager.slots.SelectMany(row => row).Where(slot => slot.Mark is null).ToList();
+            var rival = Seat.Both[2 - seat.Number].Player;
+            aim =
+                seat == Better || Dice.Value < 0.8f
+                    ? free.MaxBy(slot => Worth(slot, seat.Player) * 1.2f + Worth(slot, rival) + Dice.Value)!
+                    : Dice.Pick(free);
+        }
+        if (!PressByKeys(seat, (Widget)aim.Node))
+            return false;
+        aim = null;
         return true;
     }
 
@@ -84,6 +103,9 @@ sealed class TicTacToePilot : TapPilot<TicTacToe_Manager>
 /// <summary>Turns up any card, and then remembers where its twin lies more or less often.</summary>
 sealed class CardsPilot : TapPilot<MatchingCards_Manager>
 {
+    /// <summary>The card that the mover walks their cursor to.</summary>
+    MatchingCards_Card? aim;
+
     public override Mode_2_Players Mode => Mode_2_Players.Matching_Cards;
     public override float[] PictureTimes => [12];
 
@@ -93,11 +115,15 @@ sealed class CardsPilot : TapPilot<MatchingCards_Manager>
     {
         if ((int)Manager.MatchingCards_Turn != seat.Number - 1 || Manager.Card_Second_Match is not null)
             return false;
-        var down = Manager.Active_Card_List.Where(card => !card.IsUp).ToList();
-        var twin = down.Find(card => card.Icon.Sprite == Manager.Card_First_Match?.Icon.Sprite);
-        Driver.Click(
-            (Widget)(twin is not null && Dice.Value < (seat == Better ? 0.7f : 0.35f) ? twin : Dice.Pick(down)).Node
-        );
+        if (aim is null || aim.IsUp)
+        {
+            var down = Manager.Active_Card_List.Where(card => !card.IsUp).ToList();
+            var twin = down.Find(card => card.Icon.Sprite == Manager.Card_First_Match?.Icon.Sprite);
+            aim = twin is not null && Dice.Value < (seat == Better ? 0.7f : 0.35f) ? twin : Dice.Pick(down);
+        }
+        if (!PressByKeys(seat, (Widget)aim.Node))
+            return false;
+        aim = null;
         return true;
     }
 }

@@ -17,7 +17,29 @@ sealed class LobbyTour : ITour
             ("lobby-wheel", Wheel),
             ("lobby-shop", Shop),
             ("lobby-rating", Rating),
+            ("lobby-keys", Keys),
         ];
+
+    /// <summary>The focus ring, as a player at the keys sees it.</summary>
+    static void Keys(Photographer shots)
+    {
+        using var driver = shots.InLobby(Saves.Returning(12));
+        driver.FocusByKeys(driver.Control("2 PLAYERS")!);
+        shots.Take(driver, "menu", 0.5f);
+        driver.PressByKeys("PLAY");
+        driver.Wait(0.5f);
+        // Down to the row of levels, and along it past the edge of the view, which scrolls to follow.
+        foreach (var key in (Key[])[Key.Down, Key.Down, .. Enumerable.Repeat(Key.Left, 7)])
+        {
+            driver.Tap(key);
+            driver.Step(4);
+        }
+        shots.Take(driver, "levels", 0.5f);
+        driver.Tap(Key.Escape);
+        driver.Wait(0.5f);
+        driver.PressByKeys("Settings");
+        shots.Take(driver, "settings", 0.5f);
+    }
 
     static void Levels(Photographer shots)
     {

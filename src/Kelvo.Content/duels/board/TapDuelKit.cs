@@ -1,5 +1,7 @@
 using Kelvo.Content.Lobbies;
 using Kelvo.Content.Lobbies.TwoPlayers;
+using Kelvo.Game.Duels.Frame;
+using Kelvo.Game.Runner;
 using Kelvo.Game.Shell;
 
 namespace Kelvo.Content.Duels.Board;
@@ -40,6 +42,28 @@ static class TapDuelKit
             .With(contents);
         return seat.Facing(card.At(seat.Side * fromMiddle, BoardY).Scaled(scale))
             .EachFrame(_ => frame.Shown = label.Text != "");
+    }
+
+    /// <summary>
+    /// A cursor for each player over the buttons of a board, and a ring in their colour round the one it is on. While
+    /// it is their turn in play, their direction keys move it and their action key presses.
+    /// </summary>
+    public static Canvas Cursors(Widget board, Func<DuelManager> duel, Func<Player_Type> mover, params Widget[] over)
+    {
+        var canvas = new Canvas("Cursors", CanvasOrder.Controls).With(over);
+        foreach (var seat in Seat.Both)
+        {
+            var cursor = new KeyCursor($"Cursor {seat.Number}", board, seat.Move, seat.Action) { SeatRoll = seat.Roll };
+            var ring = new Image(FocusRing.Band).Tinted(seat.Color.Lighter(0.25f)).Hidden();
+            canvas.With(
+                cursor.EachFrame(_ =>
+                    cursor.Enabled = duel().Stage == Enum_Stage_Game.Playing && mover() == seat.Player
+                ),
+                ring,
+                new FocusRing(ring, () => cursor.Enabled ? cursor.Current : null)
+            );
+        }
+        return canvas;
     }
 
     /// <summary>A sheet that makes way for the result panel.</summary>

@@ -18,5 +18,8 @@ public static class CanvasOrder
     public const int Reward = 60;
     public const int Rating = 70;
     public const int Video = 90;
+
+    /// <summary>The ring round the button that the keys are on. It takes no presses.</summary>
+    public const int Focus = 95;
     public const int Notice = 100;
 }

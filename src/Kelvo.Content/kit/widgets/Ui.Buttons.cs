@@ -166,7 +166,7 @@ public static partial class Ui
                 Maths.MoveTowards(
                     lift,
                     button.IsPressed ? -1.4f
-                        : button.IsHovered ? 1
+                        : button.IsHovered || FocusRing.IsOn(button) ? 1
                         : 0,
                     0.34f
                 )

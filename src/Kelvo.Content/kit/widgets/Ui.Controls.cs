@@ -67,12 +67,17 @@ public static partial class Ui
             null,
             Icon(icon, size * 0.5f).At(0, size * 0.04f)
         );
-        button.OnPress = onPress;
+        (button.OnPress, button.Focusable) = (onPress, false);
         return button
             .OnKeys(seat?.Action ?? [.. Seat.One.Action, .. Seat.Two.Action])
             .With(KeyCap(button.Keys[0], seat).At(Anchor.Bottom, 0, -8));
     }
 
-    /// <summary>Esc presses it.</summary>
-    public static Button PauseButton(Action onClick) => IconButton("Pause", Icons.Pause, onClick).OnKeys(Key.Escape);
+    /// <summary>Esc presses it. It sits on a screen of play, so the menu focus leaves it to Esc.</summary>
+    public static Button PauseButton(Action onClick)
+    {
+        var button = IconButton("Pause", Icons.Pause, onClick).OnKeys(Key.Escape);
+        button.Focusable = false;
+        return button;
+    }
 }

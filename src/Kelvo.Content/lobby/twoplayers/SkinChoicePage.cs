@@ -83,6 +83,9 @@ static class SkinChoicePage
                 .With(Ui.KeyCap(seat.Action[0], seat, 46).At(Anchor.Bottom, 0, -6))
                 .EachFrame(button => button.AnchoredX = pages.Shown ? 180 : 0)
         );
+        // Each player works their own half with their own keys, as its key caps show, so the menu focus keeps away.
+        foreach (var button in pane.All<Button>())
+            button.Focusable = false;
         pane.EachFrame(_ => player.Rig.Anim.Play(tick.Shown ? "Win 1" : "Idle"));
         return pane.Add(
             row = new()

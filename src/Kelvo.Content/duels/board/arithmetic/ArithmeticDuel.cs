@@ -163,7 +163,7 @@ public static class ArithmeticDuel
             Ui.Icon(Wrong, 110).At(50, 66).Hidden().Popping(from: 0.2f).As(out var wrong)
         );
         var own = answer = new(seat.Player, index, text, right, wrong);
-        button.OnPress = () => select(own);
+        (button.OnPress, button.Focusable) = (() => select(own), false);
         return button.OnKeys(seat.Answers[index]);
     }
 }

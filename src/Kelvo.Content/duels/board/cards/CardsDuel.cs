@@ -45,7 +45,19 @@ public static class CardsDuel
             Model.Of(CardTable.Mesh),
             DuelKit.Screen(
                 TapDuelKit.UntilResult(board, one, two),
-                DuelKit.CountDown(countDown, "Take turns: click two cards to find a pair!", _ => [])
+                DuelKit.CountDown(
+                    countDown,
+                    "Take turns: turn up two cards and find a pair!",
+                    DuelKit.MoveAndActionKeys
+                )
+            ),
+            TapDuelKit.Cursors(
+                board,
+                () => manager,
+                () =>
+                    manager.MatchingCards_Turn == MatchingCards_Turn.P1_Turn
+                        ? Player_Type.Player_1
+                        : Player_Type.Player_2
             )
         );
     }

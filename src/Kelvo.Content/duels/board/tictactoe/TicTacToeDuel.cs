@@ -23,6 +23,21 @@ public static class TicTacToeDuel
 
     static readonly Sprite Tray = Faces.Tile(Palette.Wood);
 
+    /// <summary>The stroke through a winning line: bright, outlined in ink, with round ends.</summary>
+    static readonly Sprite WinStroke = new Sprite(120, 48) { Border = 23 }
+        .Inked(Paths.Rect(5, 5, 110, 38, 19), Palette.Yellow.Glossy(), 5)
+        .Fill(Paths.Rect(16, 11, 88, 9, 4.5f), Palette.White.Faded(0.7f));
+
+    /// <summary>The longest line that a board can ask for.</summary>
+    const int MostInARow = 5;
+
+    /// <summary>The stroke is never broader than this, so that the marks under it still show on a small board.</summary>
+    const float StrokeWidth = 52;
+
+    const float StrokeSeconds = 0.3f,
+        BeatSeconds = 0.5f,
+        StrokeBeat = 0.18f;
+
     public static Node Build()
     {
         TicTacToe_Manager manager = null!;
@@ -49,8 +64,9 @@ public static class TicTacToeDuel
             Model.Of(Picnic.Mesh),
             DuelKit.Screen(
                 TapDuelKit.UntilResult(tray, one.Card, two.Card),
-                DuelKit.CountDown(countDown, "Take turns: click a cell, and make a line!", _ => [])
-            )
+                DuelKit.CountDown(countDown, "Take turns: pick a cell and make a line!", DuelKit.MoveAndActionKeys)
+            ),
+            TapDuelKit.Cursors(tray, () => manager, () => manager.Mover, WinningLine(() => manager))
         );
     }
 
@@ -63,13 +79,15 @@ public static class TicTacToeDuel
             out var turn,
             Ui.Icon(Dark.P1, 110).At(-110, -100).As(out var mark),
             Ui.Text("", 44, 210).At(55, -100).As(out var goal),
+            // Not the action key, which marks the cell under the player's cursor.
             Ui.Button("Undo", Faces.Blue, () => manager().Redo(), Icons.Retry, 350, 116)
                 .At(0, -104)
-                .OnKeys(seat.Action)
+                .OnKeys(seat.Answers[0])
                 .Hidden()
-                .With(Ui.KeyCap(seat.Action[0], seat, 44).At(Anchor.Bottom, 0, -10))
+                .With(Ui.KeyCap(seat.Answers[0], seat, 44).At(Anchor.Bottom, 0, -10))
                 .As(out var redo)
         );
+        redo.Focusable = false;
         card.EachFrame(_ =>
         {
             mark.Sprite = seat == Seat.One ? manager().Style.P1 : manager().Style.P2;
@@ -77,6 +95,55 @@ public static class TicTacToeDuel
         });
         return (card, turn, redo);
     }
+
+    /// <summary>
+    /// A bold ring round each winning mark and a stroke that is drawn through them from end to end, both beating, for
+    /// as long as the rule shows the line.
+    /// </summary>
+    static Widget WinningLine(Func<TicTacToe_Manager> manager)
+    {
+        float shownFor = 0;
+        var stroke = new Image(WinStroke).Hidden();
+        Image[] rings =
+        [
+            .. Enumerable.Range(0, MostInARow).Select(_ => new Image(FocusRing.Band).Tinted(Palette.Yellow)),
+        ];
+        // The group stays shown, so that it follows the rule while the stroke is hidden.
+        return Ui.Group([.. rings, stroke])
+            .EachFrame(_ =>
+            {
+                var line = manager().Winning_Line;
+                stroke.Shown = line.Count > 1;
+                for (int i = 0; i < rings.Length; i++)
+                    rings[i].Shown = i < line.Count;
+                if (!stroke.Shown)
+                {
+                    shownFor = 0;
+                    return;
+                }
+                shownFor += Time.RealDelta;
+                float beat = 1 + StrokeBeat * Maths.Wave(shownFor / BeatSeconds),
+                    cell = 0;
+                for (int i = 0; i < line.Count; i++)
+                {
+                    var frame = ((Widget)line[i].Node).Frame;
+                    cell = frame.Size.X * new Vector2(frame.Transform.M11, frame.Transform.M12).Length();
+                    rings[i].LocalPosition = new(frame.Center, 0);
+                    rings[i].Size = new(cell + 70 * beat);
+                }
+                var (from, to) = (line.MinBy(Along(line))!.Node, line.MaxBy(Along(line))!.Node);
+                var (start, end) = (((Widget)from).Frame.Center, ((Widget)to).Frame.Center);
+                var way = end - start;
+                float drawn = Ease.Out(Maths.Clamp01(shownFor / StrokeSeconds));
+                stroke.LocalPosition = new(start + way * drawn / 2, 0);
+                stroke.Size = new((way.Length() + cell * 0.8f) * drawn, MathF.Min(cell * 0.42f, StrokeWidth) * beat);
+                stroke.LocalRotation = Turn.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
+            });
+    }
+
+    /// <summary>Orders a line's cells from one end to the other.</summary>
+    static Func<TicTacToe_Slot, int> Along(IReadOnlyList<TicTacToe_Slot> line) =>
+        line[0].X == line[1].X ? slot => slot.Y : slot => slot.X;
 
     static TicTacToe_Slot[][] LayOut(Widget tray, int side, TicTacToe_Manager manager)
     {

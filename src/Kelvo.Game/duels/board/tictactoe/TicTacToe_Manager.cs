@@ -47,6 +47,10 @@ public sealed class TicTacToe_Manager : TapDuel
     public SlotStyle Style => Is_Dark ? Dark_Style : Light_Style;
     public Player_Type Mover => FirstMoves ? Player_Type.Player_1 : Player_Type.Player_2;
 
+    /// <summary>The winning line from the deciding mark outward, while it is shown; otherwise empty.</summary>
+    public IReadOnlyList<TicTacToe_Slot> Winning_Line =>
+        Stage == Enum_Stage_Game.Result && time_To_End < HighlightSeconds ? winning_Slots : [];
+
     bool FirstMoves => TicTacToe_Turn == TicTacToe_Turn.P1_Turn;
 
     /// <summary>Under the mover's last mark, and under their winning line.</summary>
