@@ -112,7 +112,9 @@ public class TapDuelTests
         driver.Wait(1);
         Assert.Equal(["Skin choice", "Notices"], Shown());
 
-        List<string> Shown() => [.. driver.World.Ui.Canvases.Select(canvas => canvas.Name)];
+        // The focus ring's overlay stands over every screen, so it says nothing of which one is up.
+        List<string> Shown() =>
+            [.. driver.World.Ui.Canvases.Select(canvas => canvas.Name).Where(name => name != "Focus")];
     }
 
     [Fact]

@@ -222,7 +222,7 @@ public class KeyFocusTests
         driver.Tap(Key.Escape);
         driver.Wait(0.5f);
         driver.PressByKeys("Resume");
-        driver.Step();
+        driver.Wait(0.3f);
         Assert.False(driver.Lobby.UI_Pause_2P.IsActive());
         Assert.Equal(Enum_Stage_Game.Playing, duel.Stage);
         Assert.Same(duel.slots[0][0].Node, own.Current);
