@@ -12,7 +12,7 @@ public static class Abyss
     /// </summary>
     const float Drop = 12,
         Reach = 48,
-        Cell = 8;
+        Cell = 24;
 
     /// <summary>A deep tone of the sky's foot, so that the fog between takes it back to the sky without turning grey.</summary>
     static Color Of(Sky sky) => sky.Bottom.Darker(0.5f).Mix(Palette.Ink, 0.2f);

@@ -8,7 +8,7 @@ namespace Kelvo.Content.Kit.Scenery;
 public static class Ledges
 {
     /// <summary>How far under its top a body's sides reach: deeper than the race camera sees into a running leap's gap.</summary>
-    public const float Depth = 1;
+    const float Depth = 1;
 
     /// <summary>The rounded top of a body, in the slab's own colour, over its darker sides.</summary>
     const float Cap = 0.16f,
@@ -18,7 +18,7 @@ public static class Ledges
     const float Lip = 0.05f;
 
     /// <summary>The colour of a body's sides just under its lip.</summary>
-    public static Color Side(Color slab) => slab.Darker(0.42f).Mix(Palette.Ink, 0.2f);
+    static Color Side(Color slab) => slab.Darker(0.42f).Mix(Palette.Ink, 0.2f);
 
     static Color Foot(Color slab) => Side(slab).Mix(Palette.Ink, 0.6f);
 
@@ -41,17 +41,15 @@ public static class Ledges
     }
 
     /// <summary>A body of this size whose top is at the origin.</summary>
-    public static void Ledge(this MeshBuilder m, float width, float length, Color slab)
+    static void Ledge(this MeshBuilder m, float width, float length, Color slab)
     {
         m.Gloss = 0.15f;
         m.Box(new(0, -Cap / 2 - 0.012f, 0), new(width, Cap, length), slab, Round);
-        m.Mirrored(() =>
+        foreach (int side in (int[])[-1, 1])
         {
-            m.Plate(new(width / 2 - Lip / 2, 0.001f, 0), Lip, length, LipOf(slab));
-            m.Plate(new(0, 0.001f, length / 2 - Lip / 2), width - 2 * Lip, Lip, LipOf(slab));
-        });
-        using (m.At(default, new(0, 180, 0)))
-            m.Plate(new(0, 0.001f, length / 2 - Lip / 2), width - 2 * Lip, Lip, LipOf(slab));
+            m.Plate(new(side * (width - Lip) / 2, 0.001f, 0), Lip, length, LipOf(slab));
+            m.Plate(new(0, 0.001f, side * (length - Lip) / 2), width - 2 * Lip, Lip, LipOf(slab));
+        }
         var half = new Vector2(width, length) / 2 - new Vector2(0.015f);
         Vector2[] corners = [new(-half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y), new(half.X, -half.Y)];
         Sides(m, corners, slab, faceted: true);
