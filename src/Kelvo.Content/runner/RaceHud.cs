@@ -1,6 +1,8 @@
 using Kelvo.Content.Duels.Frame;
+using Kelvo.Content.Runner.Boards;
 using Kelvo.Game.Runner;
 using Kelvo.Game.Runner.Boards;
+using Kelvo.Game.Shell;
 using static Kelvo.Content.Runner.Racing;
 
 namespace Kelvo.Content.Runner;
@@ -56,7 +58,7 @@ static class RaceHud
                     PauseButton(pause).At(Anchor.Top, 0, -72)
                 )
                 .As(out var dual),
-            CountDownKit.Build(countDowns[0], [Words(out var words)], words.At(0, 200)),
+            CountDownKit.Build(countDowns[0], [Words(out var words)], words.At(0, 200), Goal()),
             DuelKit.CountDown(countDowns[1], "First over the line wins!", DuelKit.MoveAndActionKeys)
         );
         return canvas.Add(
@@ -85,6 +87,20 @@ static class RaceHud
     static Widget PauseButton(Action pause) =>
         Ui.Group(Ui.PauseButton(pause).As(out var button))
             .EachFrame(_ => button.Shown = Race.Stage != Enum_Stage_Game.Result);
+
+    /// <summary>
+    /// The goal of a race alone, over the count-down. The lessons have their own hints, and the race for two its own
+    /// line.
+    /// </summary>
+    static Widget Goal()
+    {
+        var line = Ui.Pill(1240, 104)
+            .At(Anchor.Top, 0, -84)
+            .Popping()
+            .With(Ui.Icon(Icons.Flag, 84).At(Anchor.Left, 64, 0), Ui.Title(ResultBoard.Goal, 48, 1060).At(40, 0));
+        return Ui.Sheet(line)
+            .EachFrame(_ => line.Shown = KelvoGameManager.Instance!.Gameplay_Mode == Gameplay_Mode.Single);
+    }
 
     static Label[] Words(out Widget group)
     {

@@ -16,7 +16,7 @@ static class RunnerKit
 
     public static Gameplay_Player_Controller_Parent Human(Player_Type type)
     {
-        var (own, other) = (Figure.Ring(Player_Type.Player_1), Figure.Ring(Player_Type.Player_2));
+        var (own, other) = (Figure.GroundRing(Player_Type.Player_1), Figure.GroundRing(Player_Type.Player_2));
         var body = Body(HumanRootMotion, own, other, new Bystander(), Pointer(type));
         return new Node($"{type}")
             .With(body.Node)

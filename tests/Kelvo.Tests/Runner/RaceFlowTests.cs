@@ -56,6 +56,29 @@ public class RaceFlowTests
         Assert.Equal(ahead, race.Players.Count(runner => runner.IsActive() && runner.Node.Position.Z > start + 0.5f));
     }
 
+    /// <summary>Only a race alone is cleared by its place; a lesson and the race for two say what they want instead.</summary>
+    [Theory]
+    [InlineData(Gameplay_Mode.Single, true)]
+    [InlineData(Gameplay_Mode.Tutorial, false)]
+    [InlineData(Gameplay_Mode.Dual, false)]
+    public void The_count_down_of_a_race_alone_says_that_the_first_three_clear_the_level(Gameplay_Mode mode, bool said)
+    {
+        using var driver = mode switch
+        {
+            Gameplay_Mode.Single => InRace(),
+            Gameplay_Mode.Tutorial => new Driver(seed: 1).Boot(),
+            _ => Driver.InLobby(),
+        };
+        if (mode == Gameplay_Mode.Dual)
+            DuelRoad.Enter(driver, Mode_2_Players.Racing);
+        var countDown = driver.Race().Count_Downs[mode == Gameplay_Mode.Dual ? 1 : 0];
+        driver.Until(() => countDown.IsActive());
+        driver.Wait(0.5f);
+
+        Assert.Equal(mode, driver.Game.Gameplay_Mode);
+        Assert.Equal(said, driver.Texts.Contains("Finish in the first three to clear the level"));
+    }
+
     [Fact]
     public void A_new_player_takes_both_lessons_and_keeps_the_levels_won_over_a_restart() =>
         Assert.Equal(4, new JourneyReport(1).Play(3).LevelReached);

@@ -59,6 +59,27 @@ public static class Figure
     public static Node Ring(Player_Type player) =>
         new Node("Ring").With(new MeshRenderer(RingMesh) { Tint = Palette.Of(player) });
 
+    /// <summary>How far below the feet a ring still finds the ground, as far as a shadow is cast.</summary>
+    const float GroundReach = 7;
+
+    /// <summary>
+    /// A ring that lies on the first solid under its parent in the air too, so that a leap shows where it comes down.
+    /// Over a drop with nothing within reach it is not drawn.
+    /// </summary>
+    public static Node GroundRing(Player_Type player)
+    {
+        var look = new MeshRenderer(RingMesh) { Tint = Palette.Of(player) };
+        return new Node("Ring")
+            .With(look)
+            .EachFrame(ring =>
+            {
+                var feet = ring.Parent!.Position;
+                var ground = World.Current.Physics.Raycast(feet + new Vector3(0, 0.1f, 0), -Vector3.UnitY, GroundReach);
+                look.Tint = ground is null ? Color.Clear : Palette.Of(player);
+                ring.Position = ground?.Point ?? feet;
+            });
+    }
+
     /// <summary>
     /// A hidden rig in a studio of its own, facing a picture camera. Show the camera with a square
     /// <see cref="CameraView"/>, and put <c>Parent</c> somewhere that is active when the view is.

@@ -152,18 +152,26 @@ public static class Props
         float thickness = 0.5f
     )
     {
-        const float Rim = 0.1f,
-            Seam = 0.035f;
         using var place = m.At(at);
         m.Gloss = 0.15f;
-        m.Box(new(0, -thickness / 2 - 0.012f, 0), new(width, thickness, length), slab, Rim);
+        m.Box(new(0, -thickness / 2 - 0.012f, 0), new(width, thickness, length), slab, TileRim);
+        m.Tiles(default, width, length, tile, tileSize);
+    }
+
+    /// <summary>The margin round a chequer of tiles, in which its slab shows.</summary>
+    const float TileRim = 0.1f;
+
+    /// <summary>A chequer of tiles that faces up, with seams between them and a margin round them.</summary>
+    public static void Tiles(this MeshBuilder m, Vector3 at, float width, float length, Color tile, float tileSize = 1)
+    {
+        const float Seam = 0.035f;
         int across = Math.Max((int)MathF.Round(width / tileSize), 1),
             along = Math.Max((int)MathF.Round(length / tileSize), 1);
-        var size = new Vector3((width - Rim) / across, 0, (length - Rim) / along);
+        var size = new Vector3((width - TileRim) / across, 0, (length - TileRim) / along);
         for (int x = 0; x < across; x++)
         for (int z = 0; z < along; z++)
             m.Plate(
-                new Vector3(x - (across - 1) / 2f, 0, z - (along - 1) / 2f) * size,
+                at + new Vector3(x - (across - 1) / 2f, 0, z - (along - 1) / 2f) * size,
                 size.X - Seam,
                 size.Z - Seam,
                 (x + z) % 2 == 0 ? tile : tile.Lighter(0.24f)

@@ -5,6 +5,9 @@ namespace Kelvo.Content.Runner.Boards;
 
 static class ResultBoard
 {
+    /// <summary>What clears a level; the count-down of a race alone says it first.</summary>
+    public const string Goal = "Finish in the first three to clear the level";
+
     const float StarBeat = 0.35f;
 
     public static Gameplay_Result_Board Build()
@@ -41,7 +44,7 @@ static class ResultBoard
                     )
                     .As(out var win),
                 Ui.Sheet(
-                        Ui.Title("Finish in the first three to clear the level", 46, 1200).At(0, 60),
+                        Ui.Title(Goal, 46, 1200).At(0, 60),
                         PriceButton("Retry for coins", "Retry now", () => Race.Result.Retry_Coins(), out var price)
                             .At(Anchor.Bottom, 0, 290),
                         Ui.VideoButton("Retry +2", () => Race.Result.Continue_Heart_Ad(), out _, Icons.Heart, 520)

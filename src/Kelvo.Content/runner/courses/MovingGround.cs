@@ -48,7 +48,7 @@ static class MovingGround
         var disc = Model.Of(m =>
         {
             m.Gloss = 0.2f;
-            m.Cylinder(new(0, -0.23f, 0), radius, 0.52f, Indigo, sides: 32, round: 0.08f);
+            m.LedgedDisc(new(0, 0.03f, 0), radius, Indigo, sides: 32);
             m.Around(
                 8,
                 i => m.Disc(new(0, 0.04f, 0), radius - 0.15f, i % 2 == 0 ? Cream : Toys[1 + i / 2], sides: 4, sweep: 45)
@@ -80,7 +80,7 @@ static class MovingGround
         var deck = Model
             .Of(m =>
             {
-                m.TiledFloor(default, FerryWidth, FerryLength, tile, Indigo);
+                m.LedgedFloor(default, FerryWidth, FerryLength, tile, Indigo);
                 m.Mirrored(() =>
                     m.Prism(
                         new(1.5f, 0.012f, 0),

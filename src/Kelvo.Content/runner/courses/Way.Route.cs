@@ -124,7 +124,7 @@ public sealed partial class Way
         CloseTrack([.. Row(7.8f), .. Row(6.6f), .. Row(5.4f)]);
         Run(Pad);
         Close(script);
-        var all = trail.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var all = Extent;
         var abyss = new BoxCollider(all.Size with { Y = 60 } + new Vector3(80, 0, 80))
         {
             IsTrigger = true,
@@ -162,7 +162,11 @@ public sealed partial class Way
             using (m.At(at, new(0, heading, 0)))
                 build(m);
         Decorate(m, new(scenery.Range(0, 1000)));
+        m.Depths(Extent, style.Sky);
     }
+
+    /// <summary>Round the points that the course passes through.</summary>
+    Bounds Extent => trail.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     void BeginSection()
     {

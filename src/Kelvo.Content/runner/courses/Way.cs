@@ -49,7 +49,7 @@ public sealed partial class Way
         Draw(m =>
         {
             using var tilted = m.At(default, tilt);
-            m.TiledFloor(new(0, 0, slope / 2), width, slope, tile, style.Slab);
+            m.LedgedFloor(new(0, 0, slope / 2), width, slope, tile, style.Slab);
             if (rails)
                 m.Mirrored(() =>
                     m.Striped(
@@ -216,7 +216,7 @@ public sealed partial class Way
         Draw(m =>
         {
             m.Gloss = 0.1f;
-            m.Cylinder(at - new Vector3(0, 0.26f, 0), radius, 0.52f, style.Slab, sides: 22, round: 0.08f);
+            m.LedgedDisc(at, radius, style.Slab);
             m.Disc(at + new Vector3(0, 0.008f, 0), radius - 0.14f, top, sides: 22);
             if (arrow is { } degrees)
                 m.Prism(
