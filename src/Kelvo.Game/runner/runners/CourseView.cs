@@ -6,14 +6,17 @@ namespace Kelvo.Game.Runner.Runners;
 /// </summary>
 public sealed class CourseView
 {
-    /// <summary>Units ahead of the runner whose heading the view turns toward, so that it starts into a corner early.</summary>
-    const float LookAhead = 2;
+    /// <summary>
+    /// Units ahead of the runner whose heading the view turns toward. A runner that holds straight on through a
+    /// corner then comes out of it within half a unit of the middle of the way.
+    /// </summary>
+    const float LookAhead = 0.5f;
 
     /// <summary>Shares of the gap to the course's heading that a second closes.</summary>
     const float Easing = 2.4f;
 
     /// <summary>Degrees a second, so that the picture never swings.</summary>
-    const float FastestTurn = 40;
+    const float FastestTurn = 50;
 
     /// <summary>Degrees about y; 0 looks along +z.</summary>
     public float Yaw { get; private set; }
