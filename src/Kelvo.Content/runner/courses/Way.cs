@@ -1,8 +1,8 @@
 namespace Kelvo.Content.Runner.Courses;
 
 /// <summary>
-/// Lays a course piece by piece from a moving cursor. The camera always looks along +z, so keep the heading within
-/// about 60 degrees of it. A running jump clears a gap of 1.3 and a step of 0.5.
+/// Lays a course piece by piece from a moving cursor. The camera and the stick turn with the heading, which the cursor
+/// leaves behind it as the course's bearings. A running jump clears a gap of 1.3 and a step of 0.5.
 /// </summary>
 public sealed partial class Way
 {
