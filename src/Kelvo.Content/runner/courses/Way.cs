@@ -1,14 +1,15 @@
 namespace Kelvo.Content.Runner.Courses;
 
 /// <summary>
-/// Lays a course piece by piece from a moving cursor. The camera always looks along +z, so keep the heading within
-/// about 60 degrees of it. A running jump clears a gap of 1.3 and a step of 0.5.
+/// Lays a course piece by piece from a moving cursor. The camera and the stick turn with the heading, which the cursor
+/// leaves behind it as the course's bearings. A running jump clears a gap of 1.3 and a step of 0.5.
 /// </summary>
 public sealed partial class Way
 {
     readonly CourseStyle style;
     readonly List<(Vector3 At, float Heading, Action<MeshBuilder> Build)> shapes = [];
     readonly List<Vector3> trail = [];
+    readonly List<(Vector3 At, float Heading)> bearings = [];
     int colour;
     bool onRamp;
 
@@ -202,7 +203,10 @@ public sealed partial class Way
     public Way Advance(float length, float rise = 0)
     {
         for (float along = 0; along < length; along += 2)
+        {
             trail.Add(ToWorld(new(0, rise * along / length, along)));
+            bearings.Add((trail[^1], Heading));
+        }
         Position = ToWorld(new(0, rise, length));
         return this;
     }
