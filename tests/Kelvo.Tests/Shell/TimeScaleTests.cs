@@ -70,9 +70,12 @@ public class TimeScaleTests
     [InlineData(Mode_2_Players.Block_Party, 3)]
     [InlineData(Mode_2_Players.The_Clock, 1)]
     [InlineData(Mode_2_Players.Tic_Tac_Toe, 1)]
-    public void A_duel_has_its_own_light_and_stops_under_its_pause_and_its_settings(Mode_2_Players mode, float ambient)
+    public void A_duel_has_its_own_light_and_stops_under_its_pause_its_settings_and_the_rating(
+        Mode_2_Players mode,
+        float ambient
+    )
     {
-        using var driver = Driver.InLobby();
+        using var driver = Driver.InLobby(Saves.Returning() + Saves.Unrated);
         DuelRoad.Enter(driver, mode);
         var duel = driver.Find<DuelManager>();
         driver.Until(() => duel.Stage == Enum_Stage_Game.Playing);
@@ -81,11 +84,17 @@ public class TimeScaleTests
         driver.Tap(Key.Escape);
         driver.Wait(Settle);
         Look("pause");
-        driver.Press("Settings");
-        driver.Wait(Settle);
-        Look("settings");
+        foreach (var (button, board) in (List<(string, string)>)[("Settings", "settings"), ("Rate us", "rating")])
+        {
+            driver.Press(button);
+            driver.Wait(Settle);
+            Look(board);
+        }
 
-        Assert.Equal([("duel", 1, ambient), ("pause", 0, ambient), ("settings", 0, ambient)], seen);
+        Assert.Equal(
+            [("duel", 1, ambient), ("pause", 0, ambient), ("settings", 0, ambient), ("rating", 0, ambient)],
+            seen
+        );
 
         void Look(string what) => seen.Add((what, Time.Scale, driver.World.Visuals.AmbientIntensity));
     }
