@@ -52,7 +52,7 @@ public class DuelRoadTests
     public void A_mode_is_played_to_its_end_pays_by_its_score_and_leaves_nothing_behind(Mode_2_Players mode)
     {
         int expected = -1;
-        string[] shown = [];
+        List<(string, string)> shown = [];
         var report = new DuelReport(mode.ToString(), Seed: 1).Play(atResult: driver =>
         {
             var result = driver.Lobby.UI_Result_2P;
@@ -60,13 +60,26 @@ public class DuelRoadTests
             expected = Payout(mode, driver, winner);
             shown =
                 mode == Mode_2_Players.Racing
-                    ? [.. driver.Race().Result_Dual.Halves.Select(half => half.Claim_Coins_Text.PlainText)]
-                    : [result.P1.Claim_Coins_Text.PlainText, result.P2.Claim_Coins_Text.PlainText];
+                    ?
+                    [
+                        .. driver
+                            .Race()
+                            .Result_Dual.Halves.Select(half =>
+                                (half.Claim_Coins_Text.PlainText, half.Claim_Coins_AD_Text.PlainText)
+                            ),
+                    ]
+                    :
+                    [
+                        .. ((ResultSide[])[result.P1, result.P2]).Select(side =>
+                            (side.Claim_Coins_Text.PlainText, side.Claim_Coins_AD_Text.PlainText)
+                        ),
+                    ];
         });
 
         Assert.Contains(report.Winner, Enum.GetNames<Player_Type>());
         Assert.Equal(expected, report.Coins);
-        Assert.All(shown, text => Assert.Equal($"{expected}", text));
+        // Once, and five-fold for a video, on both halves.
+        Assert.All(shown, texts => Assert.Equal(($"{expected}", $"{expected * 5:0,0}"), texts));
         Assert.Equal(0, report.LeftBehind);
     }
 }
