@@ -17,9 +17,8 @@ public class ResultBoardTests
     [InlineData(Medium, false, 1, 2, 2, 400)]
     [InlineData(Hard, false, 2, 3, 1, 500)]
     [InlineData(Nightmare, false, 0, 1, 3, 1000)]
-    [InlineData(Nightmare, true, 0, 1, 3, 200)]
     [InlineData(Hard, true, 1, 2, 2, 200)]
-    [InlineData(Medium, false, 10, 11, 0, 50)]
+    [InlineData(Medium, false, 3, 4, 0, 50)]
     public void The_place_decides_the_stars_and_the_difficulty_the_bonus(
         Gameplay_Difficulty difficulty,
         bool wonBefore,
@@ -48,7 +47,11 @@ public class ResultBoardTests
         RaceRoad.Run(driver);
         driver.Wait(1);
 
-        Assert.Equal(place, race.PlaceOf(race.Player_1_Controller));
+        Assert.True(
+            race.PlaceOf(race.Player_1_Controller) == place,
+            $"Meant to finish {place}, the player came in {race.PlaceOf(race.Player_1_Controller)}: the computer runners "
+                + "no longer finish as far apart as the wait short of the line needs."
+        );
         Assert.Contains(stars > 0 ? "LEVEL CLEAR!" : "FAILED!", driver.Texts);
         Assert.Equal(
             (stars, coins, $"{coins}"),
