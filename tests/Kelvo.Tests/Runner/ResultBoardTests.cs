@@ -19,6 +19,7 @@ public class ResultBoardTests
     [InlineData(Nightmare, false, 0, 1, 3, 1000)]
     [InlineData(Hard, true, 1, 2, 2, 200)]
     [InlineData(Medium, false, 3, 4, 0, 50)]
+    [InlineData(Medium, false, 10, 11, 0, 50)]
     public void The_place_decides_the_stars_and_the_difficulty_the_bonus(
         Gameplay_Difficulty difficulty,
         bool wonBefore,
