@@ -80,6 +80,37 @@ public class MazeTests
             Get_Target_Tile(type, new(4, 0, 2), Vector3.UnitZ, new(4 + away, 0, 2), new(0, 0, 2.5f), new(9, 0, 9))
         );
 
+    /// <summary>From every node and every way in, the way on is the open one nearest the target, never back.</summary>
+    [Theory, InlineData("well"), InlineData("dead"), InlineData("blinking")]
+    public void A_chasing_ghost_heads_home_while_its_quarry_is_dead_or_blinking(string quarry)
+    {
+        using var driver = Driver.InLobby(PastTutorial);
+        var duel = Start(driver);
+        var (one, red) = (duel.Player_1, duel.Ghost_Red);
+        driver.Until(() => red.currentMode == Mode.Chase, 8);
+        red.Player_Target = one;
+        if (quarry != "well")
+            one.Die();
+        if (quarry == "blinking")
+            driver.Until(() => !one.Is_Dead, 3.1f);
+        Assert.Equal(quarry == "blinking", one.Inv_Blink_Time > 0);
+        var target = (quarry == "well" ? one.Way.Interacting_Tile.Node.Position : red.Places.Home_Node.Position).Flat();
+        float Away(MazeArena_Node node) => (node.Position.Flat() - target).Length();
+
+        foreach (
+            var node in duel.Current_Maze.Tiles.Select(tile => tile.Maze_Node).Where(node => node.Neighbors.Count > 2)
+        )
+        foreach (var heading in node.Valid_Directions)
+        {
+            var back = MazeArena_Node.Step(heading);
+            red.Way.Direction = -back;
+            red.Way.PutOn(node);
+            red.ChooseNextNode();
+            float nearest = node.Neighbors.Where((_, i) => node.WayTo(i) != back).Min(Away);
+            Assert.Equal(nearest, Away(red.Way.targetNode!), 0.001f);
+        }
+    }
+
     [Fact]
     public void Ghosts_keep_their_schedule_and_die_only_by_being_eaten()
     {

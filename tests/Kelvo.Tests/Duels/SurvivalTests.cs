@@ -52,6 +52,28 @@ public class SurvivalTests
         Assert.Equal((0, Player_Type.Player_2), (player.Lives, driver.Lobby.UI_Result_2P.Winner));
     }
 
+    [Fact]
+    public void Both_players_out_of_the_clock_in_one_frame_leave_a_winner_by_chance_never_a_draw()
+    {
+        HashSet<Player_Type> winners = [];
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var driver = Driver.InLobby(seed: seed);
+            var clock = Start<TheClock_Manager>(driver, The_Clock);
+            for (int i = 0; i < TheClock_Manager.Hearts; i++)
+            {
+                clock.Player_1.Die();
+                clock.Player_2.Die();
+            }
+            driver.Step(2);
+            var result = driver.Lobby.UI_Result_2P;
+            Assert.Equal((true, 250), (result.IsActive(), result.Coins_Earned));
+            winners.Add(result.Winner);
+        }
+
+        Assert.Equal([Player_Type.Player_1, Player_Type.Player_2], winners.Order());
+    }
+
     [
         Theory,
         InlineData(Death_Wheel),

@@ -138,6 +138,76 @@ public class TapDuelTests
         }
     }
 
+    const string SmallSums = "A+B=N A-B=N",
+        Sums = "A+B=N A+N=C N+B=C A-B=N A-N=C N-B=C",
+        SmallProducts = "AxB=N A÷B=N",
+        Products = "AxB=N AxN=C NxB=C A÷B=N A÷N=C N÷B=C";
+
+    /// <summary>The equation with N for its hidden term, as the player reads it.</summary>
+    static string Form(MathQuestion q) =>
+        $"{(q.Hidden == Term.A ? "N" : "A")}{q.Sign}{(q.Hidden == Term.B ? "N" : "B")}={(q.Hidden == Term.C ? "N" : "C")}";
+
+    [Theory]
+    [InlineData(1, SmallSums)]
+    [InlineData(2, SmallSums)]
+    [InlineData(3, Sums)]
+    [InlineData(5, Sums)]
+    [InlineData(6, SmallProducts)]
+    [InlineData(7, SmallProducts)]
+    [InlineData(8, Products)]
+    [InlineData(30, Products)]
+    public void Each_round_asks_its_own_forms_with_terms_in_its_own_ranges(int round, string forms)
+    {
+        using var driver = new Driver();
+        var numbers = ArithmeticDuel.Numbers;
+        bool In(int value, int least, int most) => value >= least && value <= most;
+        // The later products and quotients are built on a number past the first three and one of its divisors.
+        bool Listed(int number, int divisor) =>
+            numbers
+                .Skip(3)
+                .Any(entry => entry.Number == number && entry.Number_Can_Divide_And_Percent.Contains(divisor));
+        HashSet<string> seen = [];
+        HashSet<int> slots = [];
+        for (int i = 0; i < 3000; i++)
+        {
+            var q = MathQuestion.Draw(round, numbers);
+            string form = Form(q);
+            bool fits = (round, form) switch
+            {
+                (<= 2, "A+B=N") => In(q.A, 2, 4) && In(q.B, 2, 4),
+                (<= 2, "A-B=N") => In(q.A, 3, 6) && In(q.B, 1, q.A - 1),
+                (<= 5, "A+B=N") => In(q.A, 4, 10) && In(q.B, 4, 10),
+                (<= 5, "A+N=C") => In(q.A, 4, 10) && In(q.C, q.A + 1, 13),
+                (<= 5, "N+B=C") => In(q.B, 4, 10) && In(q.C, q.B + 1, 13),
+                (<= 5, "A-B=N") => In(q.A, 2, 10) && In(q.B, 1, q.A - 1),
+                (<= 5, "A-N=C") => In(q.A, 2, 10) && In(q.C, 1, q.A - 1),
+                (<= 5, "N-B=C") => In(q.B, 2, 6) && In(q.C, 1, q.B - 1),
+                (<= 7, "AxB=N") => In(q.A, 1, 4) && In(q.B, 1, 4),
+                (<= 7, "A÷B=N") => In(q.A, 1, 6) && q.A % q.B == 0,
+                (_, "AxB=N") => In(q.A, 3, 12) && In(q.B, 3, 12),
+                (_, "AxN=C") => Listed(q.C, q.A),
+                (_, "NxB=C") => Listed(q.C, q.B),
+                (_, "A÷B=N" or "N÷B=C") => Listed(q.A, q.B),
+                (_, "A÷N=C") => Listed(q.A, q.C),
+                _ => false,
+            };
+            Assert.True(fits, $"{form}: {q}");
+            Assert.Equal(
+                form.Replace("=", " = ")
+                    .Replace("N", "<color=yellow>?</color>")
+                    .Replace("A", $"{q.A}")
+                    .Replace("B", $"{q.B}")
+                    .Replace("C", $"{q.C}"),
+                q.Question_Text()
+            );
+            seen.Add(form);
+            slots.Add(q.Answer_Id());
+        }
+
+        Assert.Equal(forms.Split(' ').Order(), seen.Order());
+        Assert.Equal([0, 1, 2, 3], slots.Order());
+    }
+
     [Fact]
     public void A_question_costs_one_life_even_if_the_window_changes_under_the_sword()
     {

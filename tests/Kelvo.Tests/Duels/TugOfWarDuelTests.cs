@@ -41,4 +41,17 @@ public class TugOfWarDuelTests
         Assert.Equal((Player_Type.Player_1, 250), duel.Result);
         Assert.Empty(duel.OwnSights());
     }
+
+    [Fact]
+    public void Both_teams_over_the_edge_in_one_frame_end_even_the_first_round_in_a_paid_draw()
+    {
+        using var duel = new DuelInPlay<TugOfWar_Manager>(Mode_2_Players.Tug_Of_War);
+        foreach (var member in duel.Manager.P1_Players.Concat(duel.Manager.P2_Players))
+            member.Die();
+        duel.Driver.Step(2);
+
+        Assert.Equal((0, 0), (duel.Manager.P1_Win, duel.Manager.P2_Win));
+        Assert.Equal((Player_Type.Both, 250), duel.Result);
+        Assert.True(duel.Pilot.IsOver);
+    }
 }

@@ -5,6 +5,7 @@ using Kelvo.Game.Shell.Skins;
 using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Duels;
 using Kelvo.Playtest.Races;
+using Kelvo.Tests.Shell;
 
 namespace Kelvo.Tests.Lobbies;
 
@@ -180,27 +181,63 @@ public class RewardFlowTests
         Assert.Equal((true, true), (driver.Texts.Contains("Available"), driver.Texts.Contains("(0/5)")));
     }
 
+    /// <summary>The lobby wheel's sectors, 45 degrees apart from the one that stops under the pointer unturned.</summary>
+    static readonly Skin_Rarity[] LobbySectors =
+    [
+        Skin_Rarity.Common,
+        Skin_Rarity.Common,
+        Skin_Rarity.Common,
+        Skin_Rarity.Rare,
+        Skin_Rarity.Epic,
+        Skin_Rarity.Common,
+        Skin_Rarity.Common,
+        Skin_Rarity.Legendary,
+    ];
+
+    /// <summary>Every rarity as likely as another, so that a few spins stop on every sector.</summary>
+    const string EvenOdds = """
+        { "LB_roulette_common_skin": 25, "LB_roulette_rare_skin": 25, "LB_roulette_epic_skin": 25, "LB_roulette_legendary_skin": 25 }
+        """;
+
     [Fact]
-    public void The_wheel_gives_every_skin_once_then_coins_and_the_coins_add_up()
+    public void The_wheel_gives_every_skin_once_by_the_sector_under_its_pointer_then_coins_and_the_coins_add_up()
     {
         int coins = 200_000;
-        using var driver = Driver.InLobby(Saves.Returning(coins: coins));
+        using var driver = Tuned.InLobby(EvenOdds, Saves.Returning(coins: coins));
         var wheel = driver.Lobby.Roulette;
+        HashSet<int> stopped = [];
         driver.Press("Spin");
         for (int spin = 1; spin <= 32; spin++)
         {
+            var left = driver.Game.SkinDontHaveList.Select(skin => skin.Rarity).ToHashSet();
             driver.Wait(0.4f);
             driver.Press("Spin");
             driver.Step();
             // The price leaves as the wheel starts, and the sector that the pointer will stop on is known then.
             Assert.Equal(coins - 5000, driver.Game.Coins);
-            string sector = Prefs.GetString(Lobby_Roulette.PendingKey);
+            string pending = Prefs.GetString(Lobby_Roulette.PendingKey);
             driver.Until(() => !wheel.IsBusy, 6, "the wheel's prize");
-            Assert.Equal(sector, Lobby_Roulette.NameOf(wheel.Arrow.Touched(wheel.Slots).Rarity));
+            Assert.Equal(pending, Lobby_Roulette.NameOf(wheel.Arrow.Touched(wheel.Slots).Rarity));
+            int sector = WheelTests.SectorUnderPointer(wheel.Roulette);
+            stopped.Add(sector);
+            if (spin < 32)
+            {
+                // A sector whose skins are all owned gives one of the next rarity up that has any left, else down.
+                var under = LobbySectors[sector];
+                var rarities = Enum.GetValues<Skin_Rarity>();
+                Assert.Equal(
+                    rarities
+                        .Where(rarity => rarity >= under)
+                        .Concat(rarities.Where(rarity => rarity < under).Reverse())
+                        .First(left.Contains),
+                    driver.Game.SkinHasList[^1].Rarity
+                );
+            }
             RewardRoad.CloseRewards(driver);
             coins += spin < 32 ? -5000 : 1250 - 5000;
             Assert.Equal((Math.Min(spin + 1, 32), coins), (driver.Game.SkinHasList.Count, driver.Game.Coins));
         }
+        Assert.Equal(8, stopped.Count);
 
         driver.Press("Open treasure");
         driver.Step(2);

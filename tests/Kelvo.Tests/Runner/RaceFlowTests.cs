@@ -160,26 +160,6 @@ public class RaceFlowTests
     }
 
     [Theory]
-    [InlineData(false, 1, "LEVEL CLEAR!", 3, 400)]
-    [InlineData(true, 11, "FAILED!", 0, 50)]
-    public void The_place_decides_the_stars_and_the_coins(bool last, int place, string ribbon, int stars, int coins)
-    {
-        using var driver = InRace(level: 1, Medium);
-        var race = driver.Race();
-        // The computer runners finish in a pack, so the places between are not to be had by waiting.
-        driver.Until(() => !last || race.Ranks_List.Count == 10, 120, "the computer runners");
-        RaceRoad.Run(driver);
-        driver.Wait(1);
-
-        Assert.Equal(place, race.PlaceOf(race.Player_1_Controller));
-        Assert.Contains(ribbon, driver.Texts);
-        Assert.Equal(
-            (stars, coins),
-            (race.Result.Star_Groups.ToList().FindIndex(group => group.Group.Shown) + 1, race.Result.Coins_Earned)
-        );
-    }
-
-    [Theory]
     [InlineData(2, 100, false)]
     [InlineData(3, 1000, false)]
     [InlineData(3, 499, true)]

@@ -153,6 +153,32 @@ public class StartUpTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Only_the_first_two_watched_videos_of_a_run_are_counted_by_number()
+    {
+        using var driver = Driver.InLobby();
+        driver.Events.Clear();
+        driver.Press("Shop");
+        for (int video = 0; video < 4; video++)
+        {
+            driver.Wait(0.5f);
+            RewardRoad.Watch(driver, "Free coins");
+            RewardRoad.CloseRewards(driver);
+        }
+
+        Assert.Equal(
+            [
+                "conversion_complete_rewarded",
+                "conversion_complete_rewarded_times_1",
+                "conversion_complete_rewarded",
+                "conversion_complete_rewarded_times_2",
+                "conversion_complete_rewarded",
+                "conversion_complete_rewarded",
+            ],
+            driver.Events.Select(sent => sent.Name).Where(name => name.StartsWith("conversion_"))
+        );
+    }
+
     [Theory]
     [InlineData("de-DE", 0)]
     [InlineData("tr-TR", int.MaxValue)]

@@ -13,7 +13,8 @@ public sealed record DuelReport(string Mode, int Seed) : Report
     public string Hash { get; set; } = "";
 
     /// <summary>Plays the duel from the main menu and back, and fills the report in.</summary>
-    public DuelReport Play()
+    /// <param name="atResult">Looks at the game while its result is on the screen, before it is left.</param>
+    public DuelReport Play(Action<Driver>? atResult = null)
     {
         using var driver = Driver.InLobby(Saves.Returning(coins: 200_000), Seed);
         var before = TopLevel(driver).ToHashSet();
@@ -22,6 +23,7 @@ public sealed record DuelReport(string Mode, int Seed) : Report
         float start = driver.Seconds;
         pilot.PlayUntil();
         (Seconds, Hash) = (Math.Round(driver.Seconds - start, 1), driver.Hash());
+        atResult?.Invoke(driver);
         (var winner, Coins) = pilot.Leave();
         Winner = winner.ToString();
         driver.Wait(3);
