@@ -14,8 +14,8 @@ sealed class HazardSense
     List<WaitingPlace>? places;
     List<(Collider Volume, Vector3 Last, Vector3 Velocity)> roaming = [];
 
-    /// <summary>The way to go that is nearest to the one wanted; zero to wait.</summary>
-    public Vector3 Safest(World world, Vector3 at, Vector3 wanted, float speed)
+    /// <summary>Once a frame: sees where what roams has gone.</summary>
+    public void Watch(World world)
     {
         if (places is null)
         {
@@ -38,8 +38,14 @@ sealed class HazardSense
             var (volume, last, _) = roaming[i];
             roaming[i] = (volume, volume.Node.Position, ((volume.Node.Position - last) / Time.RealDelta).AtMost(8));
         }
-        foreach (var place in places)
-            if (place.ToGate(at) < 0.25f && Danger.AnyRaised(place.Dangers))
+    }
+
+    /// <summary>The way to go that is nearest to the one wanted; zero to wait.</summary>
+    /// <param name="reach">How far the runner may go on before it looks again, in units.</param>
+    public Vector3 Safest(World world, Vector3 at, Vector3 wanted, float speed, float reach = 0)
+    {
+        foreach (var place in places ?? [])
+            if (place.ToGate(at) < 0.25f + reach && Danger.AnyRaised(place.Dangers))
                 return default;
         foreach (float swerve in Swerves)
         {

@@ -9,12 +9,21 @@ public enum PilotKind
 {
     Careful,
     Blind,
+
+    /// <summary>Judges as the careful one does, but with W, A, S, D and Space, and a new mind only now and then.</summary>
+    Keys,
 }
 
-/// <summary>Runs one human's race with a thumb on the stick and a key for the jump.</summary>
+/// <summary>Runs one human's race with a thumb on the stick and a key for the jump, or with keys alone.</summary>
 public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long seed)
 {
     const float Speed = 2.7f;
+
+    /// <summary>Frames between two decisions at the keys, about a person's reaction time.</summary>
+    const int KeysPace = 12;
+
+    /// <summary>How near the stick's pilot comes to where a leap starts before it jumps.</summary>
+    const float LeapReach = 0.22f;
 
     readonly PathCursor path = new();
     readonly HazardSense hazards = new();
@@ -25,21 +34,22 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         leaping;
     int frames,
         stuckFrames,
+        sinceDecision,
         dawdle = -1;
 
     RadidAvurov_SimulatorManager Race => driver.Game.Gameplay_Simulator;
     Gameplay_Player_Controller Runner => seat == Seat.One ? Race.Player_1_Controller : Race.Player_2_Controller;
+    bool Dual => driver.Game.Gameplay_Mode == Gameplay_Mode.Dual;
     Joystick Stick =>
         field ??= Race
             .Screen.Node.All<Joystick>()
-            .First(stick =>
-                stick.Name
-                == (
-                    driver.Game.Gameplay_Mode == Gameplay_Mode.Dual
-                        ? $"Joystick_Kelvo_Player_{seat.Number}"
-                        : "Joystick_Kelvo"
-                )
-            );
+            .First(stick => stick.Name == (Dual ? $"Joystick_Kelvo_Player_{seat.Number}" : "Joystick_Kelvo"));
+
+    /// <summary>The picture that this pilot's player watches.</summary>
+    Camera View => seat == Seat.One ? Race.Screen.Camera_Player_1_Gameplay : Race.Screen.Camera_Player_2_Gameplay;
+
+    /// <summary>Frames that a decision at the keys holds, and the most the runner goes on before the next one.</summary>
+    int Pace => kind == PilotKind.Keys ? KeysPace : 1;
 
     /// <summary>Before each frame.</summary>
     public void Play()
@@ -48,13 +58,22 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             driver.Tap(seat.Action[0]);
         if (Race.Stage != Enum_Stage_Game.Playing || !Runner.IsActive() || !Stick.Active || Time.Scale < 1)
         {
-            (goal, leaping, dawdle) = (null, false, -1);
+            (goal, leaping, dawdle, sinceDecision) = (null, false, -1, 0);
             Push(default);
             return;
         }
+        // Eyes stay on the course between two decisions.
+        hazards.Watch(driver.World);
         // A blind runner sets off at any moment, or every seed and every life would meet the hazards in the same phase.
         dawdle = dawdle < 0 ? (kind == PilotKind.Blind ? dice.Range(0, 200) : 0) : Math.Max(dawdle - 1, 0);
-        Push(dawdle > 0 ? default : Decide(Runner.Node.Position));
+        if (dawdle > 0)
+            Push(default);
+        else if (sinceDecision <= 0)
+        {
+            sinceDecision = Pace;
+            Push(Decide(Runner.Node.Position));
+        }
+        sinceDecision--;
     }
 
     public void LetGo() => Push(default);
@@ -65,9 +84,16 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         bool grounded = Runner.Controller.IsGrounded;
         float moved = Vector3.Distance(at, lastPosition);
         lastPosition = at;
-        leaping &= !(grounded && Runner.VerticalSpeed <= 0) && moved < 1;
+        // Between two looks at the keys the runner goes this far.
+        float reach = (Pace - 1) * Gameplay_Player_Controller_Parent.WalkingSpeed * 0.54f / Time.FramesPerSecond;
+        bool sentBack = moved > 1 + reach;
+        leaping &= !(grounded && Runner.VerticalSpeed <= 0) && !sentBack;
         var ends = (Runner.Root.Current_Track ?? Race.Track_List[0]).Destinations;
-        if (goal is null || moved > 1 || (grounded && !leaping && (!ends.Contains(goal) || ++frames % 30 == 0)))
+        if (
+            goal is null
+            || sentBack
+            || (grounded && !leaping && (!ends.Contains(goal) || (frames += Pace) % 30 < Pace))
+        )
             path.Plan(graph, at, (goal = ends.MinBy(end => Vector3.Distance(end.Position, at))!).Position);
         if (path.IsEmpty)
             return (goal.Position - at).Flat();
@@ -76,7 +102,7 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         var way = (path.Aim - at).Flat();
         if (leaping)
             return way.Length() > 0.25f ? way : Runner.Node.Forward;
-        if (grounded && path.Leap is { } leap && way.Length() < 0.22f)
+        if (grounded && path.Leap is { } leap && way.Length() < LeapReach + reach)
         {
             if (!(leap.Link!.IsOpen?.Invoke() ?? true))
                 return default;
@@ -85,9 +111,9 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             driver.Tap(seat.Action[0]);
             return (path.Aim - at).Flat();
         }
-        var safe = kind == PilotKind.Careful ? hazards.Safest(driver.World, at, way.Unit(), Speed) : way;
+        var safe = kind == PilotKind.Blind ? way : hazards.Safest(driver.World, at, way.Unit(), Speed, reach);
         // Held up by a crowd or a bar: hop.
-        stuckFrames = safe != default && moved < 0.012f ? stuckFrames + 1 : 0;
+        stuckFrames = safe != default && moved < 0.012f * Pace ? stuckFrames + Pace : 0;
         if (stuckFrames > 25 && grounded)
             driver.Tap(seat.Action[0]);
         return safe;
@@ -95,8 +121,16 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
 
     void Push(Vector3 direction)
     {
+        // What the player sees: the way in the picture, +x right and +z up it.
+        var forward = View.Node.Forward.Flat();
+        var seen = Vector3.Transform(direction.Unit(), Turn.Euler(0, -Turn.Heading(forward), 0));
+        if (kind == PilotKind.Keys)
+        {
+            driver.Steer(seat.Move, new(seen.X, seen.Z));
+            return;
+        }
         var (input, frame) = (driver.World.Input, Stick.Frame);
-        var point = frame.ToCanvas(new Vector2(direction.Unit().X, direction.Unit().Z) * 90);
+        var point = frame.ToCanvas(new Vector2(seen.X, seen.Z) * 90);
         if (direction == default && thumbDown)
             input.PointerUp(seat.Number, point);
         else if (direction != default && thumbDown)
