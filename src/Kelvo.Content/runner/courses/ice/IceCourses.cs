@@ -57,6 +57,8 @@ sealed class Level12()
         way.Run(1).Turn(-30);
         way.Width = 5;
         way.Checkpoint().Beside(1, Penguin).Run(1).Ferries(0.1f).Run(2).Turn(30).Checkpoint();
+        way.Add(Traps.FlyingBlades2(way.Width, 0.7f));
+        way.Checkpoint();
         way.Add(Traps.SlidingBlade(way.Width, 0.4f)).Run(1).Turntable(-45).Run(2).Turn(30);
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, Penguin, 2).Add(Traps.SawPen(way.Width, 0.2f)).Run(1).Turn(-30);
@@ -120,13 +122,9 @@ sealed class Level13()
         (way.Width, way.Rails) = (3.2f, false);
         way.Run(4, 0.6f).Gap().Run(4, -0.6f);
         (way.Width, way.Rails) = (5.5f, true);
-        way.Run(1)
-            .Turn(-25)
-            .Checkpoint()
-            .Add(Traps.Windmill(way.Width, 0.2f))
-            .Add(Traps.SlidingBlade(way.Width, 0.6f))
-            .Run(1)
-            .Turn(25);
+        way.Run(1).Turn(-25).Checkpoint();
+        way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.2f)).Add(Traps.SlidingBlade(way.Width, 0.6f)).Run(1).Turn(25);
         var throne = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.05f));
         way.Over(Icicles, 2)
             .Run(4)
