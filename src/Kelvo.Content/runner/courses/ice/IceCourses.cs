@@ -10,7 +10,9 @@ sealed class Level11() : Course(11, Glacier.Style)
 {
     protected override void Lay(Way way)
     {
-        way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(5, 1);
+        way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(1);
+        way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        way.Checkpoint().Run(5, 1);
         var foot = way.Add(Traps.SlamPair(way.Width, 0.25f));
         way.Checkpoint().Turn(40).Run(5, 1.3f).Add(Traps.Spikes(way.Width)).Checkpoint().Turn(-75).Beside(1, Peak, 2);
         way.Width = 5;
@@ -50,15 +52,15 @@ sealed class Level12()
     protected override void Lay(Way way)
     {
         way.Beside(-1, Penguin, 1.8f).Beside(1, Igloo, 1.8f).Run(2);
+        way.Add(Traps.FlyingBlades2(way.Width, 0.5f));
         way.Width = 7;
+        way.Checkpoint();
         way.Run(1).Stones(2, 3).Run(2);
         way.Width = 6;
         var shore = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.6f));
         way.Run(1).Turn(-30);
         way.Width = 5;
         way.Checkpoint().Beside(1, Penguin).Run(1).Ferries(0.1f).Run(2).Turn(30).Checkpoint();
-        way.Add(Traps.FlyingBlades2(way.Width, 0.7f));
-        way.Checkpoint();
         way.Add(Traps.SlidingBlade(way.Width, 0.4f)).Run(1).Turntable(-45).Run(2).Turn(30);
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, Penguin, 2).Add(Traps.SawPen(way.Width, 0.2f)).Run(1).Turn(-30);

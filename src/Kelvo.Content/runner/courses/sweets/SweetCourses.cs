@@ -98,7 +98,7 @@ sealed class Level07()
 {
     protected override void Lay(Way way)
     {
-        way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.3f));
+        way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.9f));
         way.Checkpoint().Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
