@@ -4,16 +4,15 @@ using Kelvo.Game.Shell;
 namespace Kelvo.Game.Runner;
 
 /// <summary>
-/// Follows a runner from behind. It never turns, so that the stick always means the same; it leans toward where the
-/// course goes instead, and holds its height through a jump or a fall. It looks up and backs away to show the top of
-/// the next hazard, but never so far that the runner leaves the picture.
+/// Follows a runner from behind, looking the way that the runner's stick steers by: along the course, turning smoothly
+/// with it. It holds its height through a jump or a fall. It looks up and backs away to show the top of the next
+/// hazard, but never so far that the runner leaves the picture.
 /// </summary>
 public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camera) : RaceBehaviour
 {
     const float Pitch = 26,
         Distance = 6.5f,
-        LookAhead = 1.5f,
-        SideLean = 1.7f;
+        LookAhead = 1.5f;
 
     /// <summary>How far it may back away to take in a tall hazard, in units.</summary>
     const float FarthestBack = 10,
@@ -37,9 +36,9 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
     readonly float near = camera.Near;
     Vector3 focus;
     float ground,
-        lean,
         pitch = Pitch,
         distance = Distance;
+    int cuts;
 
     protected override void OnLateUpdate()
     {
@@ -47,35 +46,39 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
         bool waiting = Simulator.Stage == Enum_Stage_Game.Waiting && Mode != Gameplay_Mode.Dual;
         if (runner.Controller.IsGrounded || waiting || at.Y > ground + 1.5f)
             ground = at.Y;
-        var way = runner.Root.Current_Track is { Destroyed: false } track
-            ? (track.Destinations[2].Position - at).Flat()
-            : Vector3.UnitZ;
-        lean = Maths.Lerp(lean, way.X / MathF.Max(way.Length(), 5), Maths.Damp(1.2f, Time.Delta));
-        var wanted = new Vector3(at.X + lean * SideLean, ground + 0.55f, at.Z + LookAhead);
-        bool cut = Simulator.Map_Created_List.Count == 0 || Vector3.Distance(focus, wanted) > 25 || waiting;
+        var view = runner.Player_Parent!.View;
+        var wanted = (at + view.ToCourse(Vector3.UnitZ) * LookAhead) with { Y = ground + 0.55f };
+        bool cut =
+            Simulator.Map_Created_List.Count == 0
+            || Vector3.Distance(focus, wanted) > 25
+            || waiting
+            || cuts != view.Cuts;
+        cuts = view.Cuts;
         focus = cut ? wanted : Vector3.Lerp(focus, wanted, Maths.Damp(6.5f, Time.Delta));
-        Node.LocalEuler = new(Pitch, 0, 0);
+        Node.LocalEuler = new(Pitch, view.Yaw, 0);
         var back = -Node.Forward;
         var (framedPitch, framedDistance) = Frame(
-            hazard.Top(Simulator.Map_Created_List, at),
+            hazard.Top(Simulator.Map_Created_List, at, view.Yaw),
             at with
             {
                 Y = ground,
             },
-            back
+            back,
+            view.Yaw
         );
         float share = cut ? 1 : Maths.Damp(Reframing, Time.Delta);
         pitch = Maths.Lerp(pitch, framedPitch, share);
         distance = Maths.Lerp(distance, framedDistance, share);
         Node.Position = focus + back * distance;
         camera.Near = near + distance - Distance;
-        Node.LocalEuler = new(pitch, 0, 0);
+        Node.LocalEuler = new(pitch, view.Yaw, 0);
         camera.FitAspect = Mode == Gameplay_Mode.Dual ? 1.12f : 1.5f;
     }
 
     /// <summary>The least look up, and then the least step back, that takes in the top and keeps the feet up.</summary>
     /// <param name="back">From the focus toward the camera, at the usual pitch.</param>
-    (float Pitch, float Distance) Frame(Vector3? top, Vector3 feet, Vector3 back)
+    /// <param name="yaw">Which way the camera looks, in degrees about y.</param>
+    (float Pitch, float Distance) Frame(Vector3? top, Vector3 feet, Vector3 back, float yaw)
     {
         if (top is not { } point)
             return (Pitch, Distance);
@@ -85,14 +88,15 @@ public sealed class FollowCamera(Gameplay_Player_Controller runner, Camera camer
         {
             var from = focus + back * away;
             // Looking down by a pitch p shows the elevations from -p - half to -p + half.
-            float highest = half - Elevation(point - from) - Margin;
-            lowest = -Elevation(feet - from) - FeetBelowMiddle;
+            float highest = half - Elevation(point - from, yaw) - Margin;
+            lowest = -Elevation(feet - from, yaw) - FeetBelowMiddle;
             if (highest >= lowest)
                 return (MathF.Min(Pitch, highest), away);
         }
         return (lowest, FarthestBack);
     }
 
-    /// <summary>In degrees, seen by a camera that only pitches.</summary>
-    static float Elevation(Vector3 offset) => MathF.Atan2(offset.Y, offset.Z) / Turn.Radians;
+    /// <summary>In degrees, seen by a camera that looks that way and only pitches.</summary>
+    static float Elevation(Vector3 offset, float yaw) =>
+        Vector3.Transform(offset, Turn.Euler(0, -yaw, 0)) is var seen ? MathF.Atan2(seen.Y, seen.Z) / Turn.Radians : 0;
 }

@@ -4,7 +4,7 @@ using Kelvo.Game.Runner.Hazards;
 namespace Kelvo.Game.Runner;
 
 /// <summary>
-/// The highest point of the next hazard ahead of a runner on the course (courses run toward +z). A hazard that moves
+/// The highest point of the next hazard ahead of a runner, looking one way along the course. A hazard that moves
 /// keeps the highest point it has reached while it is the next one, so that whoever frames it does not bob with it.
 /// </summary>
 sealed class HazardAhead
@@ -18,8 +18,10 @@ sealed class HazardAhead
     Collider? next;
     float top;
 
-    public Vector3? Top(IReadOnlyList<Gameplay_Map_3D> sections, Vector3 at)
+    /// <param name="yaw">The way to look, in degrees about y.</param>
+    public Vector3? Top(IReadOnlyList<Gameplay_Map_3D> sections, Vector3 at, float yaw)
     {
+        var toView = Turn.Euler(0, -yaw, 0);
         if (sections.Count == 0)
             return null;
         if (surveyed != sections[0])
@@ -30,9 +32,9 @@ sealed class HazardAhead
         {
             if (volume.Destroyed || !volume.Node.IsActive())
                 continue;
-            var center = volume.Bounds.Center;
-            if (center.Z > at.Z && center.Z < MathF.Min(nearestZ, at.Z + Reach) && MathF.Abs(center.X - at.X) < Side)
-                (nearest, nearestZ) = (volume, center.Z);
+            var seen = Vector3.Transform(volume.Bounds.Center - at, toView);
+            if (seen.Z > 0 && seen.Z < MathF.Min(nearestZ, Reach) && MathF.Abs(seen.X) < Side)
+                (nearest, nearestZ) = (volume, seen.Z);
         }
         if (nearest is null)
             return null;

@@ -28,31 +28,43 @@ public class CameraTests(ITestOutputHelper output)
         int frames = 0,
             hidden = 0,
             lost = 0;
+        float? yaw = null;
+        float fastestTurn = 0;
         RaceRoad.Run(
             driver,
             watch: () =>
             {
                 if (!runner.IsActive() || !runner.Controller.IsGrounded)
+                {
+                    yaw = null;
                     return;
+                }
                 frames++;
                 var at = runner.Node.Position;
+                var ahead = camera.Node.Forward.Flat().Unit();
+                float looking = Turn.Heading(ahead);
+                fastestTurn = MathF.Max(fastestTurn, MathF.Abs(looking - (yaw ?? looking)));
+                yaw = looking;
                 var feet = Vector3.Transform(at, camera.View(Seating.SideBySide));
                 if (!InView(camera, at) || feet.Y < -feet.Z * AboveControls)
                     lost++;
                 var next = volumes
                     .Where(volume => volume.Node.IsActive())
                     .Select(volume => volume.Bounds)
-                    .Where(box => box.Center.Z > at.Z && box.Center.Z < at.Z + Ahead)
-                    .Where(box => MathF.Abs(box.Center.X - at.X) < 4)
-                    .OrderBy(box => box.Center.Z)
-                    .FirstOrDefault();
+                    .Select(box => (Box: box, Ahead: Vector3.Dot(box.Center - at, ahead)))
+                    .Where(seen => seen.Ahead > 0 && seen.Ahead < Ahead)
+                    .Where(seen => (seen.Box.Center - at - ahead * seen.Ahead).Flat().Length() < 4)
+                    .OrderBy(seen => seen.Ahead)
+                    .FirstOrDefault()
+                    .Box;
                 if (next != default && !InView(camera, new(next.Center.X, next.Max.Y, next.Center.Z)))
                     hidden++;
             }
         );
         output.WriteLine(
-            $"level {level}: {frames} frames, next hazard's top hidden in {hidden}, runner low or lost in {lost}"
+            $"level {level}: {frames} frames, next hazard's top hidden in {hidden}, runner low or lost in {lost}, turned at most {fastestTurn:0.00} degrees in a frame"
         );
+        Assert.True(fastestTurn < 1, $"The camera turned {fastestTurn} degrees in one frame.");
         // A step down to lower ground takes the camera a moment to follow.
         Assert.True(lost <= frames / 200, $"The runner was low or out of sight in {lost} of {frames} frames.");
         Assert.True(hidden <= frames / 20, $"The next hazard's top was out of sight in {hidden} of {frames} frames.");

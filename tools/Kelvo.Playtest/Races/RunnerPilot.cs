@@ -17,6 +17,7 @@ public enum PilotKind
 /// <summary>Runs one human's race with a thumb on the stick and a key for the jump, or with keys alone.</summary>
 public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long seed)
 {
+    /// <summary>How fast the runner goes, in units a second.</summary>
     const float Speed = 2.7f;
 
     /// <summary>Frames between two decisions at the keys, about a person's reaction time.</summary>
@@ -85,7 +86,7 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         float moved = Vector3.Distance(at, lastPosition);
         lastPosition = at;
         // Between two looks at the keys the runner goes this far.
-        float reach = (Pace - 1) * Gameplay_Player_Controller_Parent.WalkingSpeed * 0.54f / Time.FramesPerSecond;
+        float reach = (Pace - 1) * Speed / Time.FramesPerSecond;
         bool sentBack = moved > 1 + reach;
         leaping &= !(grounded && Runner.VerticalSpeed <= 0) && !sentBack;
         var ends = (Runner.Root.Current_Track ?? Race.Track_List[0]).Destinations;
@@ -102,7 +103,8 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         var way = (path.Aim - at).Flat();
         if (leaping)
             return way.Length() > 0.25f ? way : Runner.Node.Forward;
-        if (grounded && path.Leap is { } leap && way.Length() < LeapReach + reach)
+        // A leap waits for the look that comes nearest to where it starts, before or just after.
+        if (grounded && path.Leap is { } leap && way.Length() < LeapReach + reach / 2)
         {
             if (!(leap.Link!.IsOpen?.Invoke() ?? true))
                 return default;

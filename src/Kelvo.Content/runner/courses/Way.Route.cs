@@ -1,3 +1,4 @@
+using Kelvo.Game.Runner;
 using Kelvo.Game.Runner.Course;
 using Kelvo.Game.Runner.Hazards;
 using Kelvo.Game.Runner.Stages;
@@ -133,6 +134,7 @@ public sealed partial class Way
         sections[0].Node.Add(new Node("Void").With(abyss, new RadidAvurov_Fall_Trigger()));
         Root.With(
             new Scene_Map { Stages = sections },
+            new CourseBearings { Samples = bearings },
             Skies.Weather(style.Sky with { FogStart = 16, FogEnd = 58 }),
             Model.Of(BuildMesh)
         );

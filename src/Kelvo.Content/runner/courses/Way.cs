@@ -9,6 +9,7 @@ public sealed partial class Way
     readonly CourseStyle style;
     readonly List<(Vector3 At, float Heading, Action<MeshBuilder> Build)> shapes = [];
     readonly List<Vector3> trail = [];
+    readonly List<(Vector3 At, float Heading)> bearings = [];
     int colour;
     bool onRamp;
 
@@ -202,7 +203,10 @@ public sealed partial class Way
     public Way Advance(float length, float rise = 0)
     {
         for (float along = 0; along < length; along += 2)
+        {
             trail.Add(ToWorld(new(0, rise * along / length, along)));
+            bearings.Add((trail[^1], Heading));
+        }
         Position = ToWorld(new(0, rise, length));
         return this;
     }

@@ -76,8 +76,11 @@ public sealed partial class Gameplay_Player_Controller
         JumpLayer.Grounded();
     }
 
+    /// <summary>The stick's way on a course seen along +z, turned as the player's picture is turned.</summary>
+    Vector3? Heading() => AlongZ() is { } seen ? Player_Parent!.View.ToCourse(seen) : null;
+
     /// <summary>Two players' sticks lie a quarter turn round, toward their seats.</summary>
-    Vector3? Heading()
+    Vector3? AlongZ()
     {
         if (Mode != Gameplay_Mode.Dual)
             return Stick.Pushed("Joystick_Kelvo") is { } alone ? new(alone.X, 0, alone.Y) : null;

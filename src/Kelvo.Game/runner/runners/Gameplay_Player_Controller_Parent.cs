@@ -21,6 +21,9 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
     public required Node Zone_Myself { get; init; }
     public required Node Zone_Other_Player { get; init; }
 
+    /// <summary>The way this player's picture looks and their stick steers.</summary>
+    public CourseView View { get; } = new();
+
     /// <summary>A heart is about to be lost.</summary>
     public bool IsDead { get; set; }
 
@@ -44,8 +47,12 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
     public override void Teleport_To_Save_Point()
     {
         var points = Player.Save_Points;
-        if (points.Count > 0)
-            Teleport(Mode != Gameplay_Mode.Dual ? Rng.Pick(points) : points[Type == Player_Type.Player_1 ? 0 : 5]);
+        if (points.Count == 0)
+            return;
+        Teleport(Mode != Gameplay_Mode.Dual ? Rng.Pick(points) : points[Type == Player_Type.Player_1 ? 0 : 5]);
+        // Back on the course, facing along it, so that the first press goes where the picture says.
+        View.Face(Course, Player.Node.Position);
+        Player.Node.Rotation = Turn.Euler(0, View.Yaw, 0);
     }
 
     internal void ShowMarkers() =>
@@ -53,9 +60,15 @@ public sealed class Gameplay_Player_Controller_Parent : RunnerRoot
 
     protected override float SpeedWith(float buffSpeed) => WalkingSpeed + buffSpeed;
 
+    CourseBearings? Course => CourseBearings.Of(Simulator.Map_Created_List);
+
     protected override void StepBody()
     {
         Audio_Listener.Position = Player.Node.Position;
+        if (Simulator.Stage == Enum_Stage_Game.Waiting)
+            View.Face(Course, Player.Node.Position);
+        else
+            View.Follow(Course, Player.Node.Position);
         Player.Simulate();
     }
 
