@@ -47,7 +47,7 @@ sealed class Level15()
         var swing2 = way.Add(Traps.Swing(way.Width, 0.1f));
         var swing3 = way.Add(Traps.Swing(way.Width, 0.6f));
         way.Floor(6).Checkpoint().Sight(6.5f, NeonCity.Speaker).Run(1);
-        var blades = way.Add(Traps.FlyingBlades4(way.Width, 0.6f, inStep: true));
+        var blades = way.Add(Traps.FlyingBlades4(way.Width, 0.7f, inStep: true));
         way.Checkpoint()
             .Span(NeonCity.Hoops)
             .Run(5, -0.8f)
