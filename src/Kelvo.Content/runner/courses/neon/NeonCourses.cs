@@ -3,7 +3,7 @@ using Kelvo.Game.Runner.Stages;
 
 namespace Kelvo.Content.Runner.Courses.Neon;
 
-/// <summary>The night fair: nothing here keeps time, so everything has to be dodged.</summary>
+/// <summary>The night fair: no one is held back here, so the blades at its gate and everything after are dodged.</summary>
 sealed class Level14() : Course(14, NeonCity.Style)
 {
     protected override void Lay(Way way)

@@ -92,7 +92,10 @@ sealed class Level06()
     }
 }
 
-/// <summary>Three islands joined by portals, on which nothing keeps time and everything roams.</summary>
+/// <summary>
+/// Three islands joined by portals. No one is held back here: the crowd meets the blades at the start head on, and
+/// everything after them roams.
+/// </summary>
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
