@@ -18,12 +18,14 @@ public static class Sweep
     public static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, line.GetType(), Json));
 
     /// <param name="play">Fills its report in. An exception counts as an error, and goes to standard error.</param>
+    /// <param name="done">Takes each report when it is filled in; by default prints it.</param>
     /// <returns>The exit code.</returns>
-    public static int Run<T>(IEnumerable<T> runs, Action<T> play)
+    public static int Run<T>(IEnumerable<T> runs, Action<T> play, Action<T>? done = null)
         where T : Report
     {
+        done ??= report => Print(report);
         List<T> all = [.. runs];
-        int done = 0;
+        int finished = 0;
         var queue = System.Collections.Concurrent.Partitioner.Create(
             all,
             System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering
@@ -42,9 +44,9 @@ public static class Sweep
                     report.Errors++;
                     Console.Error.WriteLine($"{report}: {(error is PlayException ? error.Message : error)}");
                 }
-                Print(report);
-                if (Interlocked.Increment(ref done) % 20 == 0)
-                    Console.Error.WriteLine($"{done} of {all.Count}");
+                done(report);
+                if (Interlocked.Increment(ref finished) % 20 == 0)
+                    Console.Error.WriteLine($"{finished} of {all.Count}");
             }
         );
         return all.Exists(report => report.Errors > 0) ? 1 : 0;

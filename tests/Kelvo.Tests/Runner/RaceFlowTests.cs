@@ -27,13 +27,18 @@ public class RaceFlowTests
         Assert.Equal((10, 10), (report.Bots, report.BotsFinished));
     }
 
-    /// <summary>No script holds anybody back on these, so whatever kills must leave a way round it.</summary>
+    /// <summary>No script holds anybody back on these, so the crowd meets the blades: some fall, and all get home.</summary>
     [Theory]
     [InlineData(7)]
     [InlineData(14)]
     [InlineData(17)]
-    public void Computer_runners_go_round_what_nobody_waits_for(int level) =>
-        Assert.InRange(new RaceReport(level, "Nightmare", Seed: 3).Play().BotDeaths, 0, 2);
+    public void Computer_runners_tumble_where_nobody_waits_and_still_finish(int level)
+    {
+        var report = new RaceReport(level, "Nightmare", Seed: 3).Play();
+
+        Assert.InRange(report.BotDeaths, 1, 20);
+        Assert.Equal(report.Bots, report.BotsFinished);
+    }
 
     [Fact]
     public void A_careful_runner_waits_for_blades_that_hold_no_computer_runner_back() =>

@@ -62,8 +62,16 @@ public static partial class Traps
         };
     }
 
-    public static Piece<RadidAvurov_Flying_Slash_Machine> FlyingBlades4(float width, float phase = 0) =>
-        Flying(new RadidAvurov_Flying_Slash_Machine(), width, phase);
+    /// <param name="inStep">
+    /// Whether each row sweeps as late as a runner who passed the one before at full speed reaches it, so that one
+    /// who times the first row gets through them all. Where no one waits for the blades, it keeps them from cutting
+    /// down the same runner row after row.
+    /// </param>
+    public static Piece<RadidAvurov_Flying_Slash_Machine> FlyingBlades4(
+        float width,
+        float phase = 0,
+        bool inStep = false
+    ) => Flying(new RadidAvurov_Flying_Slash_Machine(), width, phase, inStep);
 
     public static Piece<RadidAvurov_Bomb_No_7_Flying_Slash_Machine> FlyingBlades2(float width, float phase = 0) =>
         Flying(new RadidAvurov_Bomb_No_7_Flying_Slash_Machine(), width, phase);
@@ -114,12 +122,14 @@ public static partial class Traps
     static float SweepSeconds(float share) =>
         MathF.Asin(MathF.Atanh(share * MathF.Tanh(Snap)) / Snap) / MathF.Tau * SweepCycle;
 
-    static Piece<T> Flying<T>(T machine, float width, float phase)
+    static Piece<T> Flying<T>(T machine, float width, float phase, bool inStep = false)
         where T : FlyingBlades
     {
         const float Spacing = 4,
             Radius = 0.52f,
-            Z = Gate + 1.12f;
+            Z = Gate + 1.12f,
+            Stagger = 0.83f,
+            InStep = Spacing / 2.6f;
         int count = machine.Is_Stop_Station_Dangerous.Length;
         float reach = width / 2 + 1.7f,
             over = SweepSeconds((width / 2 + Radius + 0.1f) / reach),
@@ -130,7 +140,7 @@ public static partial class Traps
         foreach (int i in Enumerable.Range(0, count))
         {
             float z = Z + i * Spacing,
-                delay = 0.5f + i * 0.83f,
+                delay = 0.5f + i * (inStep ? InStep : Stagger),
                 back = delay + SweepCycle / 2;
             machine.Slash_Machines.Add(new() { Slash_Machine_Hit_Body = TrapSounds.Slice });
             var blade = root.Add(

@@ -9,6 +9,7 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
     protected override void Lay(Way way)
     {
         way.Draw(SchoolDesk.Top).Sight(7, SchoolDesk.Globe).Span(SchoolDesk.Gate).Run(3).Add(Traps.Glue(way.Width, 0));
+        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.25f));
         way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0));
         way.Run(1).Turn(-40).Floor(5).Checkpoint().Hurdle().Gap(1, 0.3f).Run(2).Turn(40).Checkpoint();
         way.Fork(

@@ -10,7 +10,9 @@ sealed class Level11() : Course(11, Glacier.Style)
 {
     protected override void Lay(Way way)
     {
-        way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(5, 1);
+        way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(1);
+        way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        way.Checkpoint().Run(5, 1);
         var foot = way.Add(Traps.SlamPair(way.Width, 0.25f));
         way.Checkpoint().Turn(40).Run(5, 1.3f).Add(Traps.Spikes(way.Width)).Checkpoint().Turn(-75).Beside(1, Peak, 2);
         way.Width = 5;
@@ -50,7 +52,9 @@ sealed class Level12()
     protected override void Lay(Way way)
     {
         way.Beside(-1, Penguin, 1.8f).Beside(1, Igloo, 1.8f).Run(2);
+        way.Add(Traps.FlyingBlades2(way.Width, 0.5f));
         way.Width = 7;
+        way.Checkpoint();
         way.Run(1).Stones(2, 3).Run(2);
         way.Width = 6;
         var shore = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.6f));
@@ -120,13 +124,9 @@ sealed class Level13()
         (way.Width, way.Rails) = (3.2f, false);
         way.Run(4, 0.6f).Gap().Run(4, -0.6f);
         (way.Width, way.Rails) = (5.5f, true);
-        way.Run(1)
-            .Turn(-25)
-            .Checkpoint()
-            .Add(Traps.Windmill(way.Width, 0.2f))
-            .Add(Traps.SlidingBlade(way.Width, 0.6f))
-            .Run(1)
-            .Turn(25);
+        way.Run(1).Turn(-25).Checkpoint();
+        way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.2f)).Add(Traps.SlidingBlade(way.Width, 0.6f)).Run(1).Turn(25);
         var throne = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.05f));
         way.Over(Icicles, 2)
             .Run(4)

@@ -3,12 +3,13 @@ using Kelvo.Game.Runner.Stages;
 
 namespace Kelvo.Content.Runner.Courses.Neon;
 
-/// <summary>The night fair: nothing here keeps time, so everything has to be dodged.</summary>
+/// <summary>The night fair: no one is held back here, so the blades at its gate and everything after are dodged.</summary>
 sealed class Level14() : Course(14, NeonCity.Style)
 {
     protected override void Lay(Way way)
     {
-        way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.RotatingBar(way.Width, 0));
+        way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.FlyingBlades2(way.Width, 0.4f));
+        way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
         way.Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.2f));
         way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6, 1.3f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
@@ -46,7 +47,7 @@ sealed class Level15()
         var swing2 = way.Add(Traps.Swing(way.Width, 0.1f));
         var swing3 = way.Add(Traps.Swing(way.Width, 0.6f));
         way.Floor(6).Checkpoint().Sight(6.5f, NeonCity.Speaker).Run(1);
-        var blades = way.Add(Traps.FlyingBlades4(way.Width, 0));
+        var blades = way.Add(Traps.FlyingBlades4(way.Width, 0.7f, inStep: true));
         way.Checkpoint()
             .Span(NeonCity.Hoops)
             .Run(5, -0.8f)
@@ -77,6 +78,7 @@ sealed class Level17()
     protected override void Lay(Way way)
     {
         way.Sight(6, NeonCity.Car).Span(NeonCity.Hoops).Run(6, -1).Run(1).Add(Traps.SlidingBlade(way.Width, 0));
+        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.6f));
         way.Checkpoint().Sight(-6, NeonCity.Car).Run(1).Add(Traps.Pens(way.Width, 0.3f));
         way.Checkpoint().Gap().Run(3).Gap().Run(2).Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.5f));
         way.Floor(4).Checkpoint().Span(NeonCity.Hoops).Run(8, 2).Run(1).Checkpoint();
@@ -99,7 +101,8 @@ sealed class Level19()
 {
     protected override void Lay(Way way)
     {
-        way.Sight(-7, NeonCity.Planet).Run(2).Turn(40).Floor(4).Checkpoint();
+        way.Sight(-7, NeonCity.Planet).Run(1).Add(Traps.FlyingBlades2(way.Width, 0.55f));
+        way.Checkpoint().Turn(40).Floor(4).Checkpoint();
         var drop0 = way.Add(Traps.Drop(way.Width, 0.2f));
         var drop1 = way.Add(Traps.Drop(way.Width, 0.7f));
         way.Checkpoint().Run(4, 1).Run(1.5f).Turn(-75).Checkpoint();

@@ -51,7 +51,9 @@ sealed class Level18()
 {
     protected override void Lay(Way way)
     {
-        way.Sight(-6.5f, RocketRange.Saucer).Run(4, -0.8f).Floor(4).Run(1);
+        way.Sight(-6.5f, RocketRange.Saucer).Run(4, -0.8f).Floor(5).Checkpoint();
+        way.Add(Traps.FlyingBlades2(way.Width, 0));
+        way.Floor(4).Checkpoint();
         var drop0 = way.Add(Traps.Drop(way.Width, 0.3f));
         way.Run(1).Turn(45).Checkpoint();
         var slam0 = way.Add(Traps.Slam(way.Width, 0));
@@ -112,10 +114,13 @@ sealed class Level23()
     protected override void Lay(Way way)
     {
         way.Put(StartToys.Firework().At(4.6f, 0, 1));
-        way.Put(StartToys.Bat().At(1.9f, 0.6f, 0.5f));
+        // It goes after five seconds, one of running, so it spins just ahead of the front row's fifth place, clear of
+        // the player's column and of both seats of the race for two.
+        way.Put(StartToys.Bat().At(1.7f, 0.6f, -4.1f));
         way.Sight(-6.5f, RocketRange.GreatBomb).Posts(8, new(-1.8f, 2), new(1.8f, 2), new(-1.8f, 6), new(1.8f, 6));
         way.Turn(-35).Checkpoint().Run(1).Add(Traps.Spikes(way.Width, 0));
-        way.Run(1).Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
+        way.Run(1).Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.45f));
+        way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
         way.Run(1)
             .Turn(70)
             .Floor(4)

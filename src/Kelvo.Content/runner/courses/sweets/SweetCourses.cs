@@ -77,8 +77,9 @@ sealed class Level06()
         way.Beside(-1, GingerbreadHouse, 1.8f)
             .Run(1)
             .Over(CandyArch, 3)
-            .Run(6)
-            .Add(Traps.SlidingBlade(way.Width, 0.6f));
+            .Run(3)
+            .Add(Traps.FlyingBlades2(way.Width, 0.5f));
+        way.Checkpoint().Add(Traps.SlidingBlade(way.Width, 0.6f));
         way.Checkpoint().Add(Traps.Spikes(way.Width));
         way.Checkpoint().Turn(40).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
         way.Width = 5;
@@ -91,17 +92,17 @@ sealed class Level06()
     }
 }
 
-/// <summary>Three islands joined by portals, on which nothing keeps time and everything roams.</summary>
+/// <summary>
+/// Three islands joined by portals. No one is held back here: the crowd meets the blades at the start head on, and
+/// everything after them roams.
+/// </summary>
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
     protected override void Lay(Way way)
     {
-        way.Beside(1, GumballMachine)
-            .Run(3)
-            .Over(Rainbow)
-            .Add(Traps.RotatingBar(way.Width))
-            .Add(Traps.SlidingBlade(way.Width, 0.8f));
+        way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.9f));
+        way.Checkpoint().Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 6.5f;
