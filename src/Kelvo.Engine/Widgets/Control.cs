@@ -21,6 +21,12 @@ public abstract class Control : Widget
     /// </summary>
     public bool Focusable { get; set; }
 
+    /// <summary>
+    /// A button that plays a video. The menu focus starts elsewhere when it can, and only Enter presses it through the
+    /// focus, never Space: Space is the jump, which a runner may still be tapping as the board comes up.
+    /// </summary>
+    public bool FocusLast { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed => Holders > 0;

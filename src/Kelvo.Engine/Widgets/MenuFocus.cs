@@ -18,7 +18,9 @@ public sealed class MenuFocus
     readonly List<Control> behind = [];
     readonly List<Control> sameList = [];
     bool playing,
-        used;
+        used,
+        moved,
+        justPlayed;
 
     internal MenuFocus(UiSystem ui) => this.ui = ui;
 
@@ -36,7 +38,7 @@ public sealed class MenuFocus
     }
 
     /// <summary>A pointer moved: the player has gone back to the mouse or to touch.</summary>
-    internal void Hide() => used = false;
+    internal void Hide() => (used, justPlayed) = (false, false);
 
     /// <summary>Whether the focus takes a key that goes down, rather than <paramref name="taker"/>, the control that takes it.</summary>
     /// <param name="press">What the key is to press, if anything.</param>
@@ -47,18 +49,23 @@ public sealed class MenuFocus
         if (way == default && !FocusMoves.Presses(key))
             return false;
         Refresh();
+        // Space is the jump: after play it stays out of the menus until another of the focus keys is used.
+        justPlayed &= key == Key.Space;
+        if (justPlayed)
+            return false;
         // A key that a menu's own button takes keeps its meaning until the focus is in use.
         if (playing || candidates.Count == 0 || (taker is not null && !(Shown && taker.Focusable)))
             return false;
         bool wasShown = Shown;
         used = true;
-        Current ??= Default();
+        if (Current is null)
+            (Current, moved) = (Default(), false);
         if (!wasShown)
             return Reveal();
         if (way == default)
-            press = Current;
+            press = Current.FocusLast && key != Key.Enter ? null : Current;
         else if (!Current.FocusStep(way) && Next(Current, way) is { } next)
-            Current = next;
+            (Current, moved) = (next, true);
         return Reveal();
     }
 
@@ -79,6 +86,7 @@ public sealed class MenuFocus
         // After play the focus waits for its keys again, so a jump tapped as a board comes up presses only what
         // Space itself presses there.
         used &= !playing;
+        justPlayed |= playing;
         if (Current is not null && !candidates.Contains(Current))
         {
             Remember(Current);
@@ -91,7 +99,10 @@ public sealed class MenuFocus
                 behind.RemoveAt(i);
             }
         if (Current is null && used && candidates.Count > 0)
-            Current = Default();
+            (Current, moved) = (Default(), false);
+        // A video's button that the focus only started on gives way to the main action once that comes up.
+        if (Current is { FocusLast: true } && !moved && Default() is { FocusLast: false } main)
+            Current = main;
     }
 
     void Remember(Control control)
@@ -104,16 +115,18 @@ public sealed class MenuFocus
 
     /// <summary>
     /// The button that Enter or Space already presses, else the biggest, the main action; of a grid of equals, the
-    /// first as one reads.
+    /// first as one reads. A video's button only when there is nothing else.
     /// </summary>
     Control Default()
     {
         foreach (var control in candidates)
-            if (control.Takes(Key.Enter) || control.Takes(Key.Space))
+            if (!control.FocusLast && (control.Takes(Key.Enter) || control.Takes(Key.Space)))
                 return control;
-        var best = candidates[0];
+        var best = candidates.Find(control => !control.FocusLast) ?? candidates[0];
         foreach (var control in candidates)
         {
+            if (control.FocusLast && !best.FocusLast)
+                continue;
             var (area, most) = (control.Size.X * control.Size.Y, best.Size.X * best.Size.Y);
             var (at, from) = (control.Frame.Center, best.Frame.Center);
             if (

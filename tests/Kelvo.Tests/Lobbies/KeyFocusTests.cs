@@ -185,6 +185,49 @@ public class KeyFocusTests
         Assert.True(race.Setting.IsActive());
     }
 
+    /// <summary>
+    /// A runner who holds up and taps the jump through the line and on, as the board comes up, claims nothing and
+    /// starts no video: after play Space keeps out of the menus until another of their keys is used.
+    /// </summary>
+    [Fact]
+    public void Jumps_tapped_on_past_the_finish_start_no_video_and_claim_nothing()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(1));
+        RaceRoad.Enter(driver);
+        var race = driver.Race();
+        driver.Until(() => race.Stage == Enum_Stage_Game.Playing, 10, "the start");
+        driver.Hold(Key.W);
+        driver.Until(() => race.Stage == Enum_Stage_Game.Result, 60, "the finish", eachFrame: TapNowAndThen);
+        int coins = driver.Game.Coins;
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            TapNowAndThen();
+            driver.Step();
+            // A video stands the game still while it plays.
+            Assert.False(driver.World.Suspended, "a video started");
+        }
+        Assert.Equal(coins, driver.Game.Coins);
+        Assert.False(driver.World.Ui.Focus.Shown);
+
+        // Asked for on purpose, the video still comes: the focus starts on Claim, never on a video.
+        driver.ReleaseKeys();
+        driver.Tap(Key.Up);
+        driver.Step();
+        Assert.Equal("Claim", driver.World.Ui.Focus.Current?.Name);
+        driver.Tap(Key.Right);
+        driver.Step();
+        Assert.Equal("Claim x5", driver.World.Ui.Focus.Current?.Name);
+        driver.Tap(Key.Enter);
+        driver.Step(2);
+        Assert.True(driver.World.Suspended);
+
+        void TapNowAndThen()
+        {
+            if (driver.World.Clock.Frame % 20 == 0)
+                driver.Tap(Key.Space);
+        }
+    }
+
     /// <summary>Each player's keys move only their own cursor, and only while it is their turn.</summary>
     [Fact]
     public void Only_the_mover_s_keys_move_and_mark_and_the_other_s_do_nothing()

@@ -58,8 +58,9 @@ public static partial class Ui
         Sprite prize,
         float width = 460,
         float height = 130
-    ) =>
-        Pressable(
+    )
+    {
+        var button = Pressable(
             name,
             Faces.Green,
             width,
@@ -69,6 +70,9 @@ public static partial class Ui
             Title(name, height * 0.42f, width - height * 1.7f).At(height * 0.04f, Lip).As(out amount),
             Icon(prize, height * 0.56f).At(Anchor.Right, -height * 0.46f, Lip)
         );
+        button.FocusLast = true;
+        return button;
+    }
 
     public static Button IconButton(string name, Sprite icon, Action? onClick, Sprite? face = null, float size = 104) =>
         Pressable(name, face ?? Faces.Blue, size, size, onClick, Icon(icon, size * 0.58f).At(0, Lip));

@@ -80,7 +80,7 @@ static class RaceWheel
         coins.EachFrame(_ => coins.Format(GameBehaviour.CoinFormat, KelvoGameManager.Instance!.Coins));
 
         // While it offers a video, the spin button wears the video's colour and mark. Space, which is still being
-        // tapped to jump as the race ends, presses it only for a spin: a video is asked for by pointer.
+        // tapped to jump as the race ends, presses it only for a spin: a video is asked for by pointer or by Enter.
         var mark = spin.Face!.All<Image>()[^1];
         var green = spin.Face.Add(new Image(Faces.Green).Filling());
         green.SetSiblingIndex(0);
@@ -88,7 +88,7 @@ static class RaceWheel
         {
             green.Shown = ad.Shown && spin.Sprite == Faces.Yellow;
             (caption.Text, mark.Sprite) = ad.Shown ? ("WATCH", Icons.Video) : ("SPIN", Icons.Wheel);
-            spin.Keys = ad.Shown ? NoKeys : SpinKeys;
+            (spin.Keys, spin.FocusLast) = ad.Shown ? (NoKeys, true) : (SpinKeys, false);
             // Esc, the key of a pause, leaves the wheel only when no free spin is left on it.
             close.Keys = rule.Free_Tickets > 0 ? NoKeys : CloseKeys;
         });
