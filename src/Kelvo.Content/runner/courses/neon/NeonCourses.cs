@@ -15,7 +15,7 @@ sealed class Level14() : Course(14, NeonCity.Style)
         way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.FlyingBlades2(way.Width, 0.4f));
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
-        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6, 1.3f).Checkpoint().Run(1);
+        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Stones(2, rise: 0.43f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
         way.Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
