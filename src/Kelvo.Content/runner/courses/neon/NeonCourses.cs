@@ -3,22 +3,26 @@ using Kelvo.Game.Runner.Stages;
 
 namespace Kelvo.Content.Runner.Courses.Neon;
 
-/// <summary>The night fair: no one is held back here, so the blades at its gate and everything after are dodged.</summary>
+/// <summary>
+/// The night fair: no one is held back here, so the blades at its gate and everything after are dodged. The crowd is
+/// quicker on open floor, so the saws and the second blade have no flags of their own: a clean run is short enough to
+/// catch those who tumbled at the gate.
+/// </summary>
 sealed class Level14() : Course(14, NeonCity.Style)
 {
     protected override void Lay(Way way)
     {
         way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.FlyingBlades2(way.Width, 0.4f));
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
-        way.Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.2f));
-        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6, 1.3f).Checkpoint().Run(1);
+        way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
+        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Stones(2, rise: 0.43f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
-        way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
+        way.Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
         way.Fork(3, left => left.Hurdle().Run(1).Hurdle(), right => right.Floor(3, false).Run(3).Gap().Run(3));
         way.Turn(-30).Floor(6).Checkpoint().Sight(7.5f, NeonCity.BigWheel).Run(1).Add(Traps.Tornado(way.Width, 0.3f));
         way.Run(1).Turn(30).Checkpoint().Run(5, -1.2f).Run(1).Add(Traps.RotatingBar(way.Width, 0.4f));
-        way.Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.7f));
+        way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
         way.Checkpoint().Hurdle().Checkpoint().Finish(new Level14_Stage_1());
     }
 }

@@ -94,7 +94,8 @@ sealed class Level06()
 
 /// <summary>
 /// Three islands joined by portals. No one is held back here: the crowd meets the blades at the start head on, and
-/// everything after them roams.
+/// everything after them roams. The crowd is quicker on open floor, so the bar and the windmill have no flags, nor the
+/// stretch of floor that flags stand on: a clean run is short enough to catch those who tumbled at the start.
 /// </summary>
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
@@ -102,12 +103,12 @@ sealed class Level07()
     protected override void Lay(Way way)
     {
         way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.9f));
-        way.Checkpoint().Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
+        way.Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
-        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
+        way.Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
         way.Width = 5;
         way.Turn(30);
         way.Checkpoint().Beside(-1, GumballMachine).Run(1).Ferries(0.25f).Run(2).Checkpoint().Portal(8, -1.5f);
