@@ -27,6 +27,18 @@ public class RaceFlowTests
         Assert.Equal((10, 10), (report.Bots, report.BotsFinished));
     }
 
+    /// <summary>Races in which a computer runner was once caught for good on a corner's rim.</summary>
+    [Theory]
+    [InlineData(6, "Medium", 10)]
+    [InlineData(6, "Nightmare", 21)]
+    public void No_computer_runner_is_caught_for_long(int level, string difficulty, int seed)
+    {
+        var report = new RaceReport(level, difficulty, seed).Play();
+
+        Assert.Equal(report.Bots, report.BotsFinished);
+        Assert.InRange(report.LongestStall, 0, 30);
+    }
+
     /// <summary>No script holds anybody back on these, so the crowd meets the blades: some fall, and all get home.</summary>
     [Theory]
     [InlineData(7)]

@@ -18,8 +18,9 @@ sealed class Level16() : Course(16, RocketRange.Style)
         way.Run(1).Turn(60).Floor(5).Checkpoint().Span(RocketRange.Gantry).Hurdle().Gap(1, 0.3f).Run(2).Checkpoint();
         var swing1 = way.Add(Traps.Swing(way.Width, 0.6f));
         way.Run(1).Turn(-30).Floor(4).Checkpoint().Sight(-6.5f, RocketRange.LaunchPad);
-        var drop2 = way.Add(Traps.Drop(way.Width, 0.1f));
-        var drop3 = way.Add(Traps.Drop(way.Width, 0.6f));
+        // The farther drop falls first.
+        var drop2 = way.Add(Traps.Drop(way.Width, 0.6f));
+        var drop3 = way.Add(Traps.Drop(way.Width, 0.1f));
         way.Checkpoint().Run(4, 1).Run(1);
         var drop4 = way.Add(Traps.Drop(way.Width, 0.3f));
         way.Floor(5).Checkpoint();
@@ -136,7 +137,7 @@ sealed class Level23()
         way.Run(1).Turn(-25).Checkpoint().Run(1).Add(Traps.FixedBlades(way.Width, 0));
         way.Run(1).Turn(25).Checkpoint().Span(RocketRange.Gantry).Run(5, -1).Checkpoint();
         way.Sight(-8, RocketRange.LaunchPad);
-        var rockets = way.Add(Traps.Rockets(way.Width, 0));
+        var rockets = way.Add(Traps.Rockets(way.Width, 0.1f));
         way.Checkpoint().Run(1).Add(Traps.Windmill(way.Width, 0));
         way.Run(1)
             .Turn(30)

@@ -81,7 +81,8 @@ sealed class Level06()
             .Add(Traps.FlyingBlades2(way.Width, 0.5f));
         way.Checkpoint().Add(Traps.SlidingBlade(way.Width, 0.6f));
         way.Checkpoint().Add(Traps.Spikes(way.Width));
-        way.Checkpoint().Turn(40).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
+        // The corner overhangs the floor after it, and its rim over a ramp down is a ledge that runners hang on.
+        way.Checkpoint().Turn(40).Run(1.5f).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
         way.Width = 5;
         way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, rise: -0.2f).Run(2).Checkpoint();
         var cutters = way.Add(Traps.FlyingBlades4(way.Width, 0.2f));
