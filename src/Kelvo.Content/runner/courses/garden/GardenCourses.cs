@@ -45,10 +45,12 @@ sealed class Level02()
     protected override void Lay(Way way)
     {
         way.Posts(8, new(-1.5f, 2), new(1.5f, 2), new(0, 4.2f), new(-1.7f, 6.4f), new(1.7f, 6.4f));
-        way.Turn(-35).Checkpoint().Gap().Run(4).Gap().Run(3).Turn(35);
+        // A lesson's gaps are short and never straight after a checkpoint, so that a runner who comes back from a
+        // fall has room to find its feet before the next jump.
+        way.Turn(-35).Checkpoint().Run(1.5f).Gap(0.85f).Run(4).Gap(0.85f).Run(3).Turn(35);
         way.Width = 5;
-        way.Checkpoint().Run(6, 1.4f).Hurdle().Gap(1, 0.3f).Run(3).Checkpoint();
-        way.Stones(2).Run(3).Turn(25).Run(6, -1.2f).Checkpoint().Hurdle();
+        way.Checkpoint().Run(6, 1.4f).Hurdle().Gap(0.7f, 0.3f).Run(3).Checkpoint().Run(1);
+        way.Stones(2, across: 1).Run(3).Turn(25).Run(6, -1.2f).Checkpoint().Hurdle();
         way.Finish(new Level2_Stage_1());
     }
 }
@@ -60,27 +62,29 @@ sealed class Level03() : Course(3, Garden.Style with { Tiles = [0xFF9CC2, 0x5FD4
     {
         way.Run(3).Turn(35).Run(5, 1).Turn(-35).Checkpoint();
         way.Fork(
-            2.8f,
+            3.3f,
             left => left.Hurdle().Hurdle().Hurdle(),
             right =>
             {
                 right.Rails = false;
-                right.Run(4).Gap().Run(3);
+                right.Run(4).Gap(0.85f).Run(3);
             }
         );
         way.Width = 5;
         way.Checkpoint()
-            .Gap(0.9f, 0.4f)
+            .Run(1)
+            .Gap(0.75f, 0.3f)
             .Run(2.5f)
-            .Gap(0.9f, 0.4f)
+            .Gap(0.75f, 0.3f)
             .Run(2.5f)
-            .Gap(0.9f, 0.4f)
+            .Gap(0.75f, 0.3f)
             .Run(2)
             .Turn(-40)
             .Checkpoint();
         way.Posts(7, new(-1, 1.5f), new(1.2f, 3.5f), new(-1, 5.5f))
             .Turn(40)
             .Checkpoint()
+            .Run(1)
             .Stones(3, rise: -0.3f)
             .Run(3)
             .Checkpoint();
