@@ -42,20 +42,30 @@ sealed class HazardSense
 
     /// <summary>The way to go that is nearest to the one wanted; zero to wait.</summary>
     /// <param name="reach">How far the runner may go on before it looks again, in units.</param>
-    public Vector3 Safest(World world, Vector3 at, Vector3 wanted, float speed, float reach = 0)
+    /// <param name="pressable">The way that the runner really goes when it is asked to go a way, such as the nearest
+    /// of eight at the keys; every way is judged as it will be run.</param>
+    public Vector3 Safest(
+        World world,
+        Vector3 at,
+        Vector3 wanted,
+        float speed,
+        float reach = 0,
+        Func<Vector3, Vector3>? pressable = null
+    )
     {
+        pressable ??= static way => way;
         foreach (var place in places ?? [])
             if (place.ToGate(at) < 0.25f + reach && Danger.AnyRaised(place.Dangers))
                 return default;
         foreach (float swerve in Swerves)
         {
-            var way = Vector3.Transform(wanted, Turn.Euler(0, swerve, 0));
+            var way = pressable(Vector3.Transform(wanted, Turn.Euler(0, swerve, 0)));
             if (swerve == 90 && IsSafe(at, default))
                 return default;
             if ((swerve == 0 || world.Navigation.Graph.IsClear(at, at + way * 0.9f)) && IsSafe(at, way * speed))
                 return way;
         }
-        return wanted;
+        return pressable(wanted);
     }
 
     bool IsSafe(Vector3 at, Vector3 velocity)

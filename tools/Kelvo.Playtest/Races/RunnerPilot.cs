@@ -113,12 +113,23 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             driver.Tap(seat.Action[0]);
             return (path.Aim - at).Flat();
         }
-        var safe = kind == PilotKind.Blind ? way : hazards.Safest(driver.World, at, way.Unit(), Speed, reach);
+        var safe =
+            kind == PilotKind.Blind
+                ? way
+                : hazards.Safest(driver.World, at, way.Unit(), Speed, reach, kind == PilotKind.Keys ? Pressable : null);
         // Held up by a crowd or a bar: hop.
         stuckFrames = safe != default && moved < 0.012f * Pace ? stuckFrames + Pace : 0;
         if (stuckFrames > 25 && grounded)
             driver.Tap(seat.Action[0]);
         return safe;
+    }
+
+    /// <summary>The one of the eight ways of the keys, as the picture turns them, that a wanted way comes to.</summary>
+    Vector3 Pressable(Vector3 way)
+    {
+        float view = Turn.Heading(View.Node.Forward.Flat()),
+            seen = MathF.Round((Turn.Heading(way) - view) / 45) * 45;
+        return Vector3.Transform(Vector3.UnitZ, Turn.Euler(0, view + seen, 0));
     }
 
     void Push(Vector3 direction)
