@@ -40,10 +40,12 @@ public class KeyFocusTests
         {
             driver.PressByKeys("Spin");
             driver.Until(() => !wheel.IsBusy, 8, "the wheel's prize");
+            // A chest comes up a moment after the wheel stops, and declining it leaves no reward to close.
             driver.Wait(0.5f);
             if (driver.Lobby.Gameplay_Claim_Skin.IsActive())
                 driver.PressByKeys("Decline");
-            driver.PressByKeys("OK");
+            else
+                driver.PressByKeys("OK");
             driver.Wait(0.5f);
         }
         driver.PressByKeys("Next");
