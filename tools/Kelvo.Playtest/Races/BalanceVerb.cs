@@ -20,6 +20,9 @@ public sealed record BalanceCell(int Level, string Difficulty, int Seeds) : Repo
 
     /// <summary>Deaths of all the computer runners together, a race.</summary>
     public double BotDeaths { get; set; }
+
+    /// <summary>The most that they died in any one race.</summary>
+    public int MostBotDeaths { get; set; }
     public double LongestStall { get; set; }
     public int BotsUnfinished { get; set; }
 
@@ -32,6 +35,7 @@ public sealed record BalanceCell(int Level, string Difficulty, int Seeds) : Repo
             BlindDeaths = Math.Round(blind.Average(race => race.Deaths), 1),
             BlindWins = blind.Count(Won),
             BotDeaths = Math.Round(both.Average(race => race.BotDeaths), 1),
+            MostBotDeaths = both.Max(race => race.BotDeaths),
             LongestStall = both.Max(race => race.LongestStall),
             BotsUnfinished = both.Sum(race => race.Bots - race.BotsFinished),
             Errors = both.Sum(race => race.Errors),
@@ -56,7 +60,10 @@ static class Aims
     public const double BlindWinsOnNightmare = 2 / 6.0;
     public const int BlindWinnersAllowed = 4;
 
-    /// <summary>On Nightmare the computer runners die at least once a race, in all, on most levels, and never too often.</summary>
+    /// <summary>
+    /// On Nightmare the computer runners die at least once a race, in all, on most levels; and never more often than
+    /// this in any one race.
+    /// </summary>
     public const double FewestBotDeaths = 1,
         MostBotDeaths = 20;
     public const int QuietLevelsAllowed = 7;
@@ -74,7 +81,7 @@ static class Aims
     public static bool BotsMissed(BalanceCell cell) =>
         cell.BotsUnfinished > 0
         || cell.LongestStall > LongestStall
-        || cell.BotDeaths > MostBotDeaths
+        || cell.MostBotDeaths > MostBotDeaths
         || (Nightmare(cell) && Counts(cell) && cell.BotDeaths < FewestBotDeaths);
 
     public static bool Counts(BalanceCell cell) => cell.Level >= HazardsFrom;
@@ -143,10 +150,10 @@ sealed class BalanceVerb : IVerb
         string[] difficulties = [.. cells.Select(cell => cell.Difficulty).Distinct()];
         var text = new StringBuilder("\nlevel");
         foreach (string difficulty in difficulties)
-            text.Append($" | {difficulty, -36}");
+            text.Append($" | {difficulty, -39}");
         text.Append("\n     ");
         foreach (string _ in difficulties)
-            text.Append($" | {"careful", 7}  {"blind", 6} {"wins", 5}  {"bots", 6} {"stall", 6} ");
+            text.Append($" | {"careful", 7}  {"blind", 6} {"wins", 5}  {"bots", 9} {"stall", 6} ");
         text.Append('\n');
         foreach (var row in cells.GroupBy(cell => cell.Level))
         {
@@ -155,13 +162,13 @@ sealed class BalanceVerb : IVerb
                 text.Append(
                     $" | {Share(cell.CarefulWins, cell), 7}{Star(Aims.CarefulMissed(cell))} "
                         + $"{cell.BlindDeaths, 6:0.0} {Share(cell.BlindWins, cell), 5}{Star(Aims.BlindMissed(cell))} "
-                        + $"{cell.BotDeaths, 6:0.0} {cell.LongestStall, 5:0}s{Star(Aims.BotsMissed(cell))}"
+                        + $"{cell.BotDeaths, 6:0.0}/{cell.MostBotDeaths, -2} {cell.LongestStall, 5:0}s{Star(Aims.BotsMissed(cell))}"
                 );
             text.Append('\n');
         }
         text.Append(
             "\ncareful: the careful pilot's finishes in the first three. blind: the blind pilot's deaths a race, and "
-                + "its finishes in the first three.\nbots: the computer runners' deaths a race, in all. stall: the "
+                + "its finishes in the first three.\nbots: the computer runners' deaths a race, in all, and the most in one race. stall: the "
                 + "longest that one of them went without getting further. *: missed its aim\n\n"
         );
         text.Append($"careful wins short of {Aims.CarefulWins:P0}: {Count(cells, Aims.CarefulMissed)}\n");
@@ -180,8 +187,8 @@ sealed class BalanceVerb : IVerb
                 + $"(up to {Aims.QuietLevelsAllowed} may)\n"
         );
         text.Append(
-            $"bots die over {Aims.MostBotDeaths}, stall over {Aims.LongestStall} s or never finish: "
-                + $"{Count(cells, cell => cell.BotDeaths > Aims.MostBotDeaths || cell.LongestStall > Aims.LongestStall || cell.BotsUnfinished > 0)}\n"
+            $"bots die over {Aims.MostBotDeaths} in a race, stall over {Aims.LongestStall} s or never finish: "
+                + $"{Count(cells, cell => cell.MostBotDeaths > Aims.MostBotDeaths || cell.LongestStall > Aims.LongestStall || cell.BotsUnfinished > 0)}\n"
         );
         return text.ToString();
     }
