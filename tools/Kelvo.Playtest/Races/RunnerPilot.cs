@@ -144,6 +144,12 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         }
         var (input, frame) = (driver.World.Input, Stick.Frame);
         var point = frame.ToCanvas(new Vector2(seen.X, seen.Z) * 90);
+        // A press just after a board closes reaches nothing; a thumb that finds the stick dead lifts and presses again.
+        if (thumbDown && Stick.Deflection == default)
+        {
+            input.PointerUp(seat.Number, point);
+            thumbDown = false;
+        }
         if (direction == default && thumbDown)
             input.PointerUp(seat.Number, point);
         else if (direction != default && thumbDown)
