@@ -104,8 +104,8 @@ sealed class Level17()
     protected override void Lay(Way way)
     {
         way.Presses().Checkpoint();
-        way.Sight(6, NeonCity.Car).Span(NeonCity.Hoops).Run(6, -1).Run(1).Add(Traps.SlidingBlade(way.Width, 0));
-        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.22f));
+        way.Sight(6, NeonCity.Car).Span(NeonCity.Hoops).Run(6, -1).Run(0.5f).Add(Traps.SlidingBlade(way.Width, 0));
+        way.Checkpoint().Run(0.5f).Add(Traps.FlyingBlades2(way.Width, 0.22f));
         way.Checkpoint().Sight(-6, NeonCity.Car).Run(1).Add(Traps.Pens(way.Width, 0.3f));
         way.Checkpoint().Gap().Run(3).Gap().Run(2).Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.5f));
         way.Floor(4).Checkpoint().Span(NeonCity.Hoops).Run(8, 2).Run(1).Checkpoint();
