@@ -4,26 +4,45 @@ using Kelvo.Game.Runner.Stages;
 namespace Kelvo.Content.Runner.Courses.Neon;
 
 /// <summary>
-/// The night fair: no one is held back here, so the blades at its gate and everything after are dodged. The crowd is
-/// quicker on open floor, so the saws and the second blade have no flags of their own: a clean run is short enough to
-/// catch those who tumbled at the gate.
+/// The night fair: no one is held back here. The crowd leaves the pad together and meets the presses as they lift; who
+/// sets off late, or comes back to try again, must read them. At the blades after them and at everything that roams
+/// later the crowd goes its own way. The saws beside the way after the blades squeeze it, so a clean run catches up
+/// there, and the way is short enough after that to keep the lead.
 /// </summary>
 sealed class Level14() : Course(14, NeonCity.Style)
 {
     protected override void Lay(Way way)
     {
-        way.Sight(-7, NeonCity.BigWheel).Run(2).Add(Traps.FlyingBlades2(way.Width, 0.4f));
+        way.Sight(-7, NeonCity.BigWheel).Presses();
+        way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, 0.15f));
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
+        way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
         way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Stones(2, rise: 0.43f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
         way.Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
         way.Fork(3, left => left.Hurdle().Run(1).Hurdle(), right => right.Floor(3, false).Run(3).Gap().Run(3));
         way.Turn(-30).Floor(6).Checkpoint().Sight(7.5f, NeonCity.BigWheel).Run(1).Add(Traps.Tornado(way.Width, 0.3f));
-        way.Run(1).Turn(30).Checkpoint().Run(5, -1.2f).Run(1).Add(Traps.RotatingBar(way.Width, 0.4f));
-        way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
+        way.Run(1).Turn(30).Checkpoint().Run(5, -1.2f).Run(1);
         way.Checkpoint().Hurdle().Checkpoint().Finish(new Level14_Stage_1());
+    }
+}
+
+/// <summary>The gate of the neon courses that hold no one back.</summary>
+static class NeonGate
+{
+    /// <summary>
+    /// Three presses in a ripple, right after the start. Each lifts as the crowd, which sets off all at once, reaches
+    /// it, and stays up until the last of it is through. A checkpoint should follow, so that whoever tumbles further on
+    /// comes back past them.
+    /// </summary>
+    public static Way Presses(this Way way)
+    {
+        way.Run(1);
+        foreach (float phase in (float[])[0.04f, 0.42f, 0.85f])
+            way.Add((Piece)Traps.Drop(way.Width, phase));
+        return way;
     }
 }
 
@@ -75,14 +94,18 @@ sealed class Level15()
     }
 }
 
-/// <summary>The skyway. Its progress is the world's z, so it never turns: it dips, climbs and splits instead.</summary>
+/// <summary>
+/// The skyway. Its progress is the world's z, so it never turns: it dips, climbs and splits instead. No one is held
+/// back: the crowd meets the presses at the start as they lift, and the blades after the dip head on.
+/// </summary>
 sealed class Level17()
     : Course(17, NeonCity.Style with { Tiles = [0x35407F, 0x1F7F96], Slab = 0xFFB03D, Rail = 0xFFB03D })
 {
     protected override void Lay(Way way)
     {
-        way.Sight(6, NeonCity.Car).Span(NeonCity.Hoops).Run(6, -1).Run(1).Add(Traps.SlidingBlade(way.Width, 0));
-        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.6f));
+        way.Presses().Checkpoint();
+        way.Sight(6, NeonCity.Car).Span(NeonCity.Hoops).Run(6, -1).Run(0.5f).Add(Traps.SlidingBlade(way.Width, 0));
+        way.Checkpoint().Run(0.5f).Add(Traps.FlyingBlades2(way.Width, 0.22f));
         way.Checkpoint().Sight(-6, NeonCity.Car).Run(1).Add(Traps.Pens(way.Width, 0.3f));
         way.Checkpoint().Gap().Run(3).Gap().Run(2).Checkpoint().Run(1).Add(Traps.SawPen(way.Width, 0.5f));
         way.Floor(4).Checkpoint().Span(NeonCity.Hoops).Run(8, 2).Run(1).Checkpoint();
@@ -94,7 +117,6 @@ sealed class Level17()
         way.Floor(6).Checkpoint().Sight(6.5f, NeonCity.Car).Run(1).Add(Traps.Tornado(way.Width, 0));
         way.Floor(5).Checkpoint().Stones(3, rise: -0.3f).Run(2).Floor(6).Checkpoint();
         way.Sight(-6.5f, NeonCity.Car).Run(1).Add(Traps.RotatingBar(way.Width, 0.2f));
-        way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.7f));
         way.Span(NeonCity.Hoops).Run(5).Finish(new Level17_Stage_1());
     }
 }
