@@ -124,7 +124,9 @@ sealed class Level13()
         (way.Width, way.Rails) = (3.2f, false);
         way.Run(4, 0.6f).Gap().Run(4, -0.6f);
         (way.Width, way.Rails) = (5.5f, true);
-        way.Run(1).Turn(-25).Checkpoint();
+        // Floor between the flags and the blades: one who comes back after a cut reaches them between two sweeps, not
+        // in step with the next one.
+        way.Run(1).Turn(-25).Checkpoint().Run(2.5f);
         way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
         way.Checkpoint().Add(Traps.Windmill(way.Width, 0.2f)).Add(Traps.SlidingBlade(way.Width, 0.6f)).Run(1).Turn(25);
         var throne = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.05f));

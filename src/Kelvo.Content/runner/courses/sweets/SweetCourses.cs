@@ -5,12 +5,16 @@ using static Kelvo.Content.Runner.Courses.Sweets.SweetShop;
 
 namespace Kelvo.Content.Runner.Courses.Sweets;
 
-/// <summary>Ground that moves: two ferries and two turntables, with syrup between them.</summary>
+/// <summary>
+/// Ground that moves: two ferries and two turntables, with syrup between them. No one is held back here, and the
+/// ferries take the crowd in single file, so blades past the first turntable meet it head on and spread it out first.
+/// </summary>
 sealed class Level04() : Course(4, SweetShop.Style)
 {
     protected override void Lay(Way way)
     {
-        way.Beside(-1, m => Lollipop(m, Violet)).Beside(1, m => Lollipop(m, Orange)).Run(2).Turntable(28).Run(3);
+        way.Beside(-1, m => Lollipop(m, Violet)).Beside(1, m => Lollipop(m, Orange)).Run(2).Turntable(28);
+        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.75f));
         way.Width = 5;
         way.Checkpoint().Run(1).Ferries().Run(2).Checkpoint().Turn(35).Beside(-1, m => Doughnut(m, Pink), 2);
         way.Add(Traps.Glue(way.Width)).Run(5, 1.2f).Turn(-35).Checkpoint().Add(Traps.Windmill(way.Width));
