@@ -30,11 +30,15 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
     readonly HazardSense hazards = new();
     readonly Dice dice = new(seed * 31 + seat.Number);
     Node? goal;
-    Vector3 lastPosition;
+    Vector3 lastPosition,
+        shuffledFrom;
     bool thumbDown,
         leaping;
     int frames,
         stuckFrames,
+        shuffledFrames,
+        sidestep,
+        shuffles,
         sinceDecision,
         dawdle = -1;
 
@@ -96,8 +100,9 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             || (grounded && !leaping && (!ends.Contains(goal) || (frames += Pace) % 30 < Pace))
         )
             path.Plan(graph, at, (goal = ends.MinBy(end => Vector3.Distance(end.Position, at))!).Position);
+        // Off the map of the way, on a rail or a prop, it heads straight for its goal, and hops when that is blocked.
         if (path.IsEmpty)
-            return (goal.Position - at).Flat();
+            return Unstuck((goal.Position - at).Flat(), moved, grounded);
         if (!leaping)
             path.Update(graph, at);
         var way = (path.Aim - at).Flat();
@@ -117,11 +122,34 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
             kind == PilotKind.Blind
                 ? way
                 : hazards.Safest(driver.World, at, way.Unit(), Speed, reach, kind == PilotKind.Keys ? Pressable : null);
-        // Held up by a crowd or a bar: hop.
-        stuckFrames = safe != default && moved < 0.012f * Pace ? stuckFrames + Pace : 0;
+        return Unstuck(safe, moved, grounded);
+    }
+
+    /// <summary>
+    /// Held up by a crowd, a bar or a wall: hop. Still on the same spot a second later, as behind a post that is too
+    /// tall to hop: step aside for a moment, one way and then the other.
+    /// </summary>
+    Vector3 Unstuck(Vector3 way, float moved, bool grounded)
+    {
+        var at = Runner.Node.Position;
+        stuckFrames = way != default && moved < 0.012f * Pace ? stuckFrames + Pace : 0;
+        shuffledFrames = way != default && (at - shuffledFrom).Flat().Length() < 0.5f ? shuffledFrames + Pace : 0;
+        if (shuffledFrames == 0)
+            (shuffledFrom, sidestep, shuffles) = (at, 0, 0);
         if (stuckFrames > 25 && grounded)
             driver.Tap(seat.Action[0]);
-        return safe;
+        if (shuffledFrames > Time.FramesPerSecond && grounded)
+        {
+            shuffledFrames = 1;
+            if (++shuffles % 2 == 1)
+                driver.Tap(seat.Action[0]);
+            else
+                sidestep = shuffles % 4 == 2 ? 24 : -24;
+        }
+        if (sidestep == 0)
+            return way;
+        sidestep -= Math.Sign(sidestep) * Pace;
+        return Vector3.Transform(way, Turn.Euler(0, sidestep > 0 ? 90 : -90, 0));
     }
 
     /// <summary>The one of the eight ways of the keys, as the picture turns them, that a wanted way comes to.</summary>

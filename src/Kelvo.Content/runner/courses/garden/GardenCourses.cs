@@ -81,13 +81,10 @@ sealed class Level03() : Course(3, Garden.Style with { Tiles = [0xFF9CC2, 0x5FD4
             .Run(2)
             .Turn(-40)
             .Checkpoint();
-        way.Posts(7, new(-1, 1.5f), new(1.2f, 3.5f), new(-1, 5.5f))
-            .Turn(40)
-            .Checkpoint()
-            .Run(1)
-            .Stones(3, rise: -0.3f)
-            .Run(3)
-            .Checkpoint();
+        way.Posts(7, new(-1, 1.5f), new(1.2f, 3.5f), new(-1, 5.5f)).Turn(40);
+        // Three rows of stones side by side, so that the crowd spreads over them instead of queueing at two.
+        way.Width = 7;
+        way.Checkpoint().Run(1).Stones(3, across: 3, rise: -0.3f).Run(3).Checkpoint();
         (way.Width, way.Rails) = (3.2f, false);
         way.Run(7, -1);
         way.Finish(new Level3_Stage_1());
