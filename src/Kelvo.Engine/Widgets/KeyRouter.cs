@@ -86,5 +86,5 @@ sealed class KeyRouter(UiSystem ui, MenuFocus focus)
     }
 
     /// <summary>A cursor is reached through the buttons that it moves over.</summary>
-    bool CanReach(Control control) => control is KeyCursor cursor ? cursor.CanAct : ui.CanReach(control);
+    bool CanReach(Control control) => control is KeyCursor cursor ? cursor.CanAct : ui.KeyReaches(control);
 }

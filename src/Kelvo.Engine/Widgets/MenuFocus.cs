@@ -160,7 +160,7 @@ public sealed class MenuFocus
         if (node is not Control control)
             return;
         if (!control.Focusable)
-            playing |= control is KeyCursor cursor ? cursor.Reaches : TakesKeys(control) && ui.CanReach(control);
+            playing |= control is KeyCursor cursor ? cursor.Reaches : TakesKeys(control) && ui.KeyReaches(control);
         else if (control.Interactable && (ui.CanReach(control) || InList(control)))
             candidates.Add(control);
     }

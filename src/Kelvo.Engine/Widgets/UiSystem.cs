@@ -60,6 +60,18 @@ public sealed class UiSystem
     /// <summary>Whether a control is shown, interactable and not covered at its centre.</summary>
     public bool CanReach(Control control) => control.IsActive() && ControlAt(control.Frame.Center) == control;
 
+    /// <summary>
+    /// Whether a key reaches a control. A screen that has just closed still shields the menu buttons under it from a
+    /// second press of the key that closed it, but not the stick and buttons of play: a jump pressed as a pause ends
+    /// is a jump.
+    /// </summary>
+    internal bool KeyReaches(Control control) =>
+        control.Focusable
+            ? CanReach(control)
+            : control.IsActive()
+                && HitTest(control.Frame.Center)?.GetAbove<Control>() is { Interactable: true } hit
+                && hit == control;
+
     internal void Add(Canvas canvas)
     {
         closed.RemoveAll(recent => recent.Canvas == canvas);

@@ -179,6 +179,17 @@ public class KeyFocusTests
         Assert.True(Vector3.Distance(start, race.Player_1_Controller.Node.Position) > 3);
         Assert.False(driver.World.Ui.Focus.Shown);
 
+        // A jump pressed as the pause ends is a jump: the panel that has just gone shields no control of play.
+        driver.Tap(Key.Escape);
+        driver.Wait(0.3f);
+        driver.Tap(Key.Escape);
+        driver.Step();
+        Assert.False(race.Pause.IsActive());
+        driver.Tap(Key.Space);
+        driver.Step(3);
+        Assert.True(race.Player_1_Controller.VerticalSpeed > 0);
+        driver.Wait(1);
+
         // The pause panel covers the stick, so there the keys work the menu.
         driver.Tap(Key.Escape);
         driver.Wait(0.3f);
