@@ -11,7 +11,7 @@ sealed class Level11() : Course(11, Glacier.Style)
     protected override void Lay(Way way)
     {
         way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(1);
-        way.Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        way.Add(Traps.FlyingBlades2(way.Width, 0.05f));
         way.Checkpoint().Run(5, 1);
         var foot = way.Add(Traps.SlamPair(way.Width, 0.25f));
         way.Checkpoint().Turn(40).Run(5, 1.3f).Add(Traps.Spikes(way.Width)).Checkpoint().Turn(-75).Beside(1, Peak, 2);
