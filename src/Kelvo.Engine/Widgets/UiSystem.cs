@@ -54,8 +54,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The control that a press at a point would go to.</summary>
-    public Control? ControlAt(Vector2 point) =>
-        HitTest(point)?.GetAbove<Control>() is { Interactable: true } control && !Settling(point) ? control : null;
+    public Control? ControlAt(Vector2 point) => ControlAt(point, settle: true);
 
     /// <summary>Whether a control is shown, interactable and not covered at its centre.</summary>
     public bool CanReach(Control control) => control.IsActive() && ControlAt(control.Frame.Center) == control;
@@ -66,11 +65,12 @@ public sealed class UiSystem
     /// is a jump.
     /// </summary>
     internal bool KeyReaches(Control control) =>
-        control.Focusable
-            ? CanReach(control)
-            : control.IsActive()
-                && HitTest(control.Frame.Center)?.GetAbove<Control>() is { Interactable: true } hit
-                && hit == control;
+        control.IsActive() && ControlAt(control.Frame.Center, settle: control.Focusable) == control;
+
+    Control? ControlAt(Vector2 point, bool settle) =>
+        HitTest(point)?.GetAbove<Control>() is { Interactable: true } control && !(settle && Settling(point))
+            ? control
+            : null;
 
     internal void Add(Canvas canvas)
     {
