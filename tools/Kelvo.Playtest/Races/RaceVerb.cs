@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kelvo.Content.Runner;
 using Kelvo.Game.Runner;
+using Kelvo.Game.Runner.Hazards;
 using Kelvo.Game.Runner.Runners;
 using Kelvo.Game.Runner.Stages;
 using Kelvo.Game.Shell;
@@ -28,6 +29,17 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
 
     public string Hash { get; set; } = "";
 
+    /// <summary>Where the pilot died: the track it was on, and what killed it ("fall" where nothing that kills was near).</summary>
+    public string DeathsAt { get; set; } = "";
+
+    /// <summary>Where the computer runners died, the same way, with how often.</summary>
+    public string BotDeathsAt { get; set; } = "";
+
+    readonly List<string> pilotDeaths = [];
+    readonly Dictionary<string, int> botDeaths = [];
+    bool pilotDead;
+    List<KillVolume> killers = [];
+
     public RaceReport Play(PilotKind kind = default)
     {
         using var driver = Driver.InLobby(RaceRoad.Save(Level, Enum.Parse<Gameplay_Difficulty>(Difficulty)), Seed);
@@ -41,9 +53,14 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
             .SelectMany(script => script.Rules)
             .SelectMany(rule => rule.Stop_Station_Pos_List)
             .ToHashSet();
+        killers = driver.World.Scenes.All<KillVolume>();
         void Watch()
         {
             Deaths = Math.Max(Deaths, race.Death_Count);
+            bool dead = race.Player_1_Controller.Root.DeathTimeLeft > 0;
+            if (dead && !pilotDead)
+                pilotDeaths.Add(Killer(race.Player_1_Controller));
+            pilotDead = dead;
             foreach (var bot in bots.Where(bot => race.PlaceOf(bot) == 0))
                 Note(bot, driver.World.Clock.Game, waitingPoints);
         }
@@ -67,8 +84,25 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
         )
             Watch();
         (BotsFinished, Hash) = (race.Ranks_List.Count - 1, driver.Hash());
+        DeathsAt = string.Join(", ", pilotDeaths);
+        BotDeathsAt = string.Join(", ", botDeaths.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} x{pair.Value}"));
         RaceRoad.Leave(driver);
         return this;
+    }
+
+    /// <summary>The track a runner died on, and the nearest thing that kills within reach of it.</summary>
+    string Killer(Gameplay_Player_Controller runner)
+    {
+        const float Reach = 2.5f;
+        var at = runner.Node.Position;
+        var nearest = killers
+            .Where(kill => !kill.Destroyed)
+            .Select(kill => (kill, Distance: Vector3.Distance(kill.Node.Position, at)))
+            .Where(pair => pair.Distance < Reach)
+            .OrderBy(pair => pair.Distance)
+            .Select(pair => pair.kill.GetType().Name)
+            .FirstOrDefault();
+        return $"T{runner.Root.Current_Track?.Index ?? -1} {nearest ?? "fall"}";
     }
 
     /// <summary>A runner has got further when it is on a later track, or nearer to its track's end, than ever before.</summary>
@@ -81,7 +115,12 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
         bool dead = bot.Root.DeathTimeLeft > 0,
             held = bot.Destination.Target is { } target && waitingPoints.Contains(target),
             further = progress > before.Best + 0.2f;
-        BotDeaths += dead && !before.Dead ? 1 : 0;
+        if (dead && !before.Dead)
+        {
+            BotDeaths++;
+            string killer = Killer(bot);
+            botDeaths[killer] = botDeaths.GetValueOrDefault(killer) + 1;
+        }
         Holds += held && !before.Held ? 1 : 0;
         if (now - before.Since > LongestStall + 0.1)
             (LongestStall, StallAt) = (

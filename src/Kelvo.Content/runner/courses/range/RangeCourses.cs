@@ -121,7 +121,7 @@ sealed class Level23()
         way.Sight(-6.5f, RocketRange.GreatBomb).Posts(8, new(-1.8f, 2), new(1.8f, 2), new(-1.8f, 6), new(1.8f, 6));
         way.Turn(-35).Checkpoint().Run(1).Add(Traps.Spikes(way.Width, 0));
         // The floor before the blades keeps one who is cut down there from coming back in step with the next sweep.
-        way.Run(1).Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.8f));
+        way.Run(1).Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.75f));
         way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
         way.Run(1)
             .Turn(70)
@@ -134,7 +134,12 @@ sealed class Level23()
             .Checkpoint();
         way.Floor(3, false).Run(3).Gap().Run(3).Floor(5).Turn(-35).Floor(6).Checkpoint();
         way.Sight(7, RocketRange.GreatBomb).Run(1).Add(Traps.SawPen(way.Width, 0.4f));
-        way.Checkpoint().Stones(3, 2, 0.2f).Run(2).Checkpoint().Run(1).Add(Traps.RotatingBar(way.Width, 0));
+        way.Checkpoint().Stones(3, 2, 0.2f).Run(2).Checkpoint();
+        // By here the crowd has strung out, so these blades meet each runner where it comes, as they meet whoever
+        // runs on without looking.
+        way.Run(2).Add(Traps.FlyingBlades2(way.Width, 0.375f));
+        way.Checkpoint();
+        way.Run(1).Add(Traps.RotatingBar(way.Width, 0));
         way.Run(1).Turn(-25).Checkpoint().Run(1).Add(Traps.FixedBlades(way.Width, 0));
         way.Run(1).Turn(25).Checkpoint().Span(RocketRange.Gantry).Run(5, -1).Checkpoint();
         way.Sight(-8, RocketRange.LaunchPad);
