@@ -85,7 +85,10 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
             Watch();
         (BotsFinished, Hash) = (race.Ranks_List.Count - 1, driver.Hash());
         DeathsAt = string.Join(", ", pilotDeaths);
-        BotDeathsAt = string.Join(", ", botDeaths.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} x{pair.Value}"));
+        BotDeathsAt = string.Join(
+            ", ",
+            botDeaths.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} x{pair.Value}")
+        );
         RaceRoad.Leave(driver);
         return this;
     }
