@@ -13,7 +13,7 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
         // second; whoever is out of step with it has to time both. One cut down by the first comes back before the
         // glue, and the floor before the second keeps one cut down there from coming back in step with its sweeps.
         way.Add(Traps.FlyingBlades2(way.Width, 0.7f));
-        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.375f));
+        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.41f));
         way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0));
         way.Run(1).Turn(-40).Floor(5).Checkpoint().Hurdle().Gap(1, 0.3f).Run(2).Turn(40).Checkpoint();
         way.Fork(
@@ -33,6 +33,10 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
             .Turn(-40)
             .Floor(6)
             .Checkpoint();
+        // Past the climb the crowd has strung out: these blades meet each runner where it comes, and whoever runs on
+        // without looking pays for it here.
+        way.Run(2).Add(Traps.FlyingBlades2(way.Width, 0));
+        way.Checkpoint();
         way.Run(1).Add(Traps.Glue(way.Width, 0.2f));
         way.Checkpoint().Span(SchoolDesk.Gate).Sight(7, SchoolDesk.Globe).Run(4, 0.5f).Checkpoint();
         var final = way.Add(Traps.ExamFinal7(way.Width, 0));
