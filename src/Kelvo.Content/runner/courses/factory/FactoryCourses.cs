@@ -13,7 +13,8 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
     {
         way.Beside(-1, m => Works(m, Orange)).Over(Pipe, 2).Run(5);
         var line = way.Add(Traps.SlamGroup(way.Width, 6, 0.7f));
-        way.Checkpoint().Add(Traps.FlyingBlades2(way.Width, 0.4f));
+        // Floor before the blades, so one who is cut down comes back between two sweeps, not into the next.
+        way.Checkpoint().Run(2.5f).Add(Traps.FlyingBlades2(way.Width, 0.05f));
         way.Checkpoint().Turn(35).Run(5, 1.2f).Turn(-35).Checkpoint().Beside(1, m => Tank(m, Yellow), 1.8f);
         way.Fork(
             3.4f,
@@ -25,8 +26,9 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
             }
         );
         way.Width = 5;
-        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.4f)).Turn(-30).Run(4, -1).Checkpoint();
-        var pair = way.Add(Traps.SlamGroup(way.Width, 2, 0.2f));
+        // The corner lies on flat floor: over the top of the slope its rim would be a lip that a runner sticks on.
+        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.4f)).Turn(-30).Run(1.5f).Run(4, -1).Checkpoint();
+        var pair = way.Add(Traps.SlamGroup(way.Width, 2, 0.5f));
         way.Run(1).Turn(30).Checkpoint().Over(Pipe, 3).Add(Traps.Spikes(way.Width, 0.6f));
         way.Finish(
             new Level8_Stage_1
@@ -98,7 +100,8 @@ sealed class Level10()
             way.Width = width;
             return way.Checkpoint().Run(3, 0.8f).Add(Traps.Drop(width, phase));
         }
-        var (low, middle, top) = (Step(5, 0.1f), Step(4.5f, 0.5f), Step(4, 0.8f));
+        // Out of step with one another, so a runner who passes one press at a run meets the next one falling.
+        var (low, middle, top) = (Step(5, 0.1f), Step(4.5f, 0.3f), Step(4, 0.7f));
         way.Beside(1, Robot, 2.2f)
             .Run(1)
             .Finish(
