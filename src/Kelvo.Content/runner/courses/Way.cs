@@ -13,6 +13,9 @@ public sealed partial class Way
     int colour;
     bool onRamp;
 
+    /// <summary>The last thing laid was a corner, whose disc overhangs the floor after it.</summary>
+    bool afterCorner;
+
     public Node Root { get; }
     public Vector3 Position { get; private set; }
 
@@ -30,6 +33,9 @@ public sealed partial class Way
     /// <summary>Plain floor, or with a rise a ramp.</summary>
     public Way Run(float length, float rise = 0)
     {
+        // Over the top of a slope down, a corner's rim would be a lip that a runner sticks on.
+        if (afterCorner && rise < 0)
+            Run(1.5f);
         var (width, rails, tile) = (Width, Rails, Tile);
         onRamp = rise != 0;
         float slope = float.Hypot(length, rise);
@@ -142,6 +148,7 @@ public sealed partial class Way
         Disc(new(0, 0.012f, 0), radius, Palette.Cream, arrow: degrees);
         Heading += degrees;
         Advance(toMiddle - 0.1f);
+        afterCorner = true;
         return this;
     }
 
@@ -202,6 +209,7 @@ public sealed partial class Way
     /// <summary>Moves the cursor on without laying anything.</summary>
     public Way Advance(float length, float rise = 0)
     {
+        afterCorner = false;
         for (float along = 0; along < length; along += 2)
         {
             trail.Add(ToWorld(new(0, rise * along / length, along)));

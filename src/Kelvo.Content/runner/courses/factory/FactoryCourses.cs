@@ -26,8 +26,7 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
             }
         );
         way.Width = 5;
-        // The corner lies on flat floor: over the top of the slope its rim would be a lip that a runner sticks on.
-        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.4f)).Turn(-30).Run(1.5f).Run(4, -1).Checkpoint();
+        way.Checkpoint().Add(Traps.Windmill(way.Width, 0.4f)).Turn(-30).Run(4, -1).Checkpoint();
         var pair = way.Add(Traps.SlamGroup(way.Width, 2, 0.5f));
         way.Run(1).Turn(30).Checkpoint().Over(Pipe, 3).Add(Traps.Spikes(way.Width, 0.6f));
         way.Finish(
