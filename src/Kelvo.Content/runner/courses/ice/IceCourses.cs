@@ -21,7 +21,7 @@ sealed class Level11() : Course(11, Glacier.Style)
         way.Width = 6;
         way.Checkpoint().Beside(-1, Snowman, 2).Add(Traps.Tornado(way.Width, 0.2f)).Run(7, -1.6f).Checkpoint();
         way.Posts(6, new(-1.6f, 1.5f), new(1.6f, 1.5f), new(0, 4)).Run(5, -1.1f).Checkpoint();
-        var valley = way.Add(Traps.SlamPair(way.Width, 0.45f));
+        var valley = way.Add(Traps.SlamPair(way.Width, 0.05f));
         way.Run(1)
             .Turn(-30)
             .Checkpoint()
