@@ -21,7 +21,7 @@ sealed class Level11() : Course(11, Glacier.Style)
         way.Width = 6;
         way.Checkpoint().Beside(-1, Snowman, 2).Add(Traps.Tornado(way.Width, 0.2f)).Run(7, -1.6f).Checkpoint();
         way.Posts(6, new(-1.6f, 1.5f), new(1.6f, 1.5f), new(0, 4)).Run(5, -1.1f).Checkpoint();
-        var valley = way.Add(Traps.SlamPair(way.Width, 0.45f));
+        var valley = way.Add(Traps.SlamPair(way.Width, 0.05f));
         way.Run(1)
             .Turn(-30)
             .Checkpoint()
@@ -61,6 +61,10 @@ sealed class Level12()
         way.Run(1).Turn(-30);
         way.Width = 5;
         way.Checkpoint().Beside(1, Penguin).Run(1).Ferries(0.1f).Run(2).Turn(30).Checkpoint();
+        // Rockets on the flat past the ferries, with room before them, so one who is shot down there comes back out
+        // of step with the next volley.
+        way.Run(4);
+        way.Add(Traps.Rockets(way.Width, 0.9f));
         way.Add(Traps.SlidingBlade(way.Width, 0.4f)).Run(1).Turntable(-45).Run(2).Turn(30);
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, Penguin, 2).Add(Traps.SawPen(way.Width, 0.2f)).Run(1).Turn(-30);
@@ -107,8 +111,10 @@ sealed class Level13()
         way.Checkpoint()
             .Fork(
                 3.8f,
-                left => left.Add(Traps.FixedBlades(left.Width)).Run(3),
-                right => right.Hurdle().Add(Traps.Glue(right.Width))
+                left => left.Add(Traps.FixedBlades(left.Width)).Hurdle(),
+                // No bar on the glue side: the crowd that takes it would queue at the bar, and one who comes up behind
+                // them would be carried on their heads.
+                right => right.Run(3).Add(Traps.Glue(right.Width))
             );
         way.Checkpoint()
             .Turn(30)
