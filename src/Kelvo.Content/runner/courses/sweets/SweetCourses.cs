@@ -98,19 +98,24 @@ sealed class Level06()
 }
 
 /// <summary>
-/// Three islands joined by portals. No one is held back here: the crowd meets the blades at the start head on, and
-/// everything after them roams. The crowd is quicker on open floor, so the bar and the windmill have no flags, nor the
-/// stretch of floor that flags stand on: a clean run is short enough to catch those who tumbled at the start.
+/// Three islands joined by portals. No one is held back here: the crowd leaves the start as one pack, and a hammer
+/// after the first blades and another after the first portal strike just as the pack has gone by, so the pack slips
+/// through while whoever sets off or comes back out of step with it has to time them. Everything else roams. The crowd
+/// is quicker on open floor, so the bar and the windmill have no flags, nor the stretch of floor that flags stand on.
 /// </summary>
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
     protected override void Lay(Way way)
     {
-        way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.9f));
+        way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.1f));
+        // Floor between the flags and each hammer, so that one who is knocked flat comes back between two strikes.
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.9f));
         way.Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
+        way.Width = 5;
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.3f));
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
         way.Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
