@@ -29,7 +29,7 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
 
     public string Hash { get; set; } = "";
 
-    /// <summary>Where the pilot died: the track it was on, and what killed it ("fall" where nothing that kills was near).</summary>
+    /// <summary>Where the pilot died: the track it was on, and what killed it ("fall" where nothing that kills was near and no blow was struck).</summary>
     public string DeathsAt { get; set; } = "";
 
     /// <summary>Where the computer runners died, the same way, with how often.</summary>
@@ -105,7 +105,10 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
             .OrderBy(pair => pair.Distance)
             .Select(pair => pair.kill.GetType().Name)
             .FirstOrDefault();
-        return $"T{runner.Root.Current_Track?.Index ?? -1} {nearest ?? "fall"}";
+        // A hammer's head may strike further off than its volume's middle: then the kind of death still tells it.
+        string what =
+            nearest ?? (runner.Root.Death_Type == Death_Type.Normal ? "fall" : runner.Root.Death_Type.ToString());
+        return $"T{runner.Root.Current_Track?.Index ?? -1} {what}";
     }
 
     /// <summary>A runner has got further when it is on a later track, or nearer to its track's end, than ever before.</summary>
