@@ -61,9 +61,11 @@ sealed class Level03() : Course(3, Garden.Style with { Tiles = [0xFF9CC2, 0x5FD4
     protected override void Lay(Way way)
     {
         way.Run(3).Turn(35).Run(5, 1).Turn(-35).Checkpoint();
+        // Two hurdles a stride apart rather than three in a row, so the crowd on that side never bunches so tight that
+        // one who jumps in behind it lands on heads and bounces there.
         way.Fork(
             3.3f,
-            left => left.Hurdle().Hurdle().Hurdle(),
+            left => left.Hurdle().Run(1).Hurdle(),
             right =>
             {
                 right.Rails = false;
