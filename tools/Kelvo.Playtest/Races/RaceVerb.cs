@@ -35,7 +35,12 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
     /// <summary>Where the computer runners died, the same way, with how often.</summary>
     public string BotDeathsAt { get; set; } = "";
 
+    /// <summary>When the pilot first reached each track, in seconds from the start: where a slow race lost its time.</summary>
+    public string Splits { get; set; } = "";
+
     readonly List<string> pilotDeaths = [];
+    readonly List<string> splits = [];
+    int lastTrack;
     readonly Dictionary<string, int> botDeaths = [];
     bool pilotDead;
     List<KillVolume> killers = [];
@@ -61,6 +66,8 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
             if (dead && !pilotDead)
                 pilotDeaths.Add(Killer(race.Player_1_Controller));
             pilotDead = dead;
+            if (race.Player_1_Controller.Root.Current_Track?.Index is int track && track > lastTrack)
+                splits.Add($"T{lastTrack = track} {driver.Seconds - start:0.0}");
             foreach (var bot in bots.Where(bot => race.PlaceOf(bot) == 0))
                 Note(bot, driver.World.Clock.Game, waitingPoints);
         }
@@ -85,6 +92,7 @@ public sealed record RaceReport(int Level, string Difficulty, int Seed) : Report
             Watch();
         (BotsFinished, Hash) = (race.Ranks_List.Count - 1, driver.Hash());
         DeathsAt = string.Join(", ", pilotDeaths);
+        Splits = string.Join(", ", splits);
         BotDeathsAt = string.Join(
             ", ",
             botDeaths.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} x{pair.Value}")

@@ -17,10 +17,16 @@ public abstract class Course(int level, CourseStyle style)
 
     public Node Build()
     {
-        var way = new Way(style, level);
+        var way = new Way(style, level, StartRows);
         Lay(way);
         return way.Root;
     }
+
+    /// <summary>
+    /// The row of the start pad that the player sets off from at each difficulty, from Easy to Nightmare: the harder
+    /// the race, the further back.
+    /// </summary>
+    protected virtual int[] StartRows => [0, 0, 1, 2];
 
     /// <summary>Ends with <see cref="Way.Finish"/>.</summary>
     protected abstract void Lay(Way way);

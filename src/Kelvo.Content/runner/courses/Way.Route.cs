@@ -17,11 +17,12 @@ public sealed partial class Way
     (Gameplay_Track Track, Node[] Starts)? open;
 
     /// <summary>Lays the start pad, which is the first section.</summary>
-    internal Way(CourseStyle style, int level)
+    /// <param name="rows">The row of the start pad that the player sets off from at each difficulty.</param>
+    internal Way(CourseStyle style, int level, int[] rows)
     {
         (this.style, scenery, Root) = (style, new(level), new("Course"));
         BeginSection();
-        LayStart();
+        LayStart(rows);
         EndSection(new RadidAvurov_AI_Management());
     }
 
@@ -213,7 +214,7 @@ public sealed partial class Way
         unclaimed.Clear();
     }
 
-    void LayStart()
+    void LayStart(int[] rows)
     {
         const float Length = 7;
         // Seven abreast in three rows, each filled from the middle outwards.
@@ -223,8 +224,8 @@ public sealed partial class Way
                 .Range(0, 21)
                 .Select(i => Point(new((i % 7 + 1) / 2 * (i % 7 % 2 == 0 ? 0.85f : -0.85f), 0, 4.6f - i / 7 * 0.95f))),
         ];
-        // The harder the race, the further back the player sets off: in the middle of the front, second or last row.
-        // The place behind the player is taken last, so that the camera sees the player over the others.
+        // The player sets off in the middle of its row. The place behind the player is taken last, so that the camera
+        // sees the player over the others.
         StartGrid Grid(int computers, int row)
         {
             int behind = 7 * row + 7;
@@ -239,7 +240,7 @@ public sealed partial class Way
         section.Save_Points = grid;
         section.Start = new()
         {
-            ByDifficulty = [Grid(4, 0), Grid(9, 0), Grid(14, 1), Grid(19, 2)],
+            ByDifficulty = [.. new[] { 4, 9, 14, 19 }.Zip(rows, Grid)],
             Dual = new(grid[1], grid[2], grid[3..7], [grid[1], .. grid[3..7], grid[2]]),
             Tutorial_Player_Phase_1_Pos = grid[0],
             Tutorial_Player_Phase_2_Pos = grid[0],

@@ -106,6 +106,10 @@ sealed class Level06()
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
+    // Nothing holds the pack back, and from the last row the player meets the opening blades behind all of it: on
+    // Nightmare the player sets off from the second row.
+    protected override int[] StartRows => [0, 0, 1, 1];
+
     protected override void Lay(Way way)
     {
         way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.1f));
