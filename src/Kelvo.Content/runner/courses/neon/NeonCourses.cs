@@ -101,6 +101,10 @@ sealed class Level15()
 sealed class Level17()
     : Course(17, NeonCity.Style with { Tiles = [0x35407F, 0x1F7F96], Slab = 0xFFB03D, Rail = 0xFFB03D })
 {
+    // The fastest of the crowd lose nothing on the skyway, and from the back a flawless run can't catch them: on Hard
+    // and Nightmare the player sets off one row further forward.
+    protected override int[] StartRows => [0, 0, 0, 1];
+
     protected override void Lay(Way way)
     {
         way.Presses().Checkpoint();
@@ -111,7 +115,7 @@ sealed class Level17()
         way.Floor(4).Checkpoint().Span(NeonCity.Hoops).Run(8, 2).Run(1).Checkpoint();
         way.Fork(
             3,
-            left => left.Floor(3, false).Run(2).Gap().Run(2.5f).Gap().Run(2),
+            left => left.Floor(3, false).Run(2).Gap().Run(5.6f),
             right => right.Run(1).Add(Traps.SlidingBlade(right.Width, 0.2f))
         );
         way.Floor(6).Checkpoint().Sight(6.5f, NeonCity.Car).Run(1).Add(Traps.Tornado(way.Width, 0));
