@@ -106,9 +106,9 @@ sealed class Level06()
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
-    // Nothing holds the pack back, and from the last row the player meets the opening blades behind all of it: on
-    // Nightmare the player sets off from the second row.
-    protected override int[] StartRows => [0, 0, 1, 1];
+    // Nothing holds the pack back, and from further back the player meets the opening blades behind all of it: on
+    // Hard the player sets off from the front row and on Nightmare from the second.
+    protected override int[] StartRows => [0, 0, 0, 1];
 
     protected override void Lay(Way way)
     {
@@ -119,7 +119,7 @@ sealed class Level07()
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 5;
-        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.3f));
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.4f));
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
         way.Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
