@@ -14,7 +14,7 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
         way.Beside(-1, m => Works(m, Orange)).Over(Pipe, 2).Run(5);
         var line = way.Add(Traps.SlamGroup(way.Width, 6, 0.7f));
         // Floor before the blades, so one who is cut down comes back between two sweeps, not into the next.
-        way.Checkpoint().Run(2.5f).Add(Traps.FlyingBlades2(way.Width, 0.05f));
+        way.Checkpoint().Run(2.5f).Add(Traps.FlyingBlades2(way.Width, 0.55f));
         way.Checkpoint().Turn(35).Run(5, 1.2f).Turn(-35).Checkpoint().Beside(1, m => Tank(m, Yellow), 1.8f);
         way.Fork(
             3.4f,
