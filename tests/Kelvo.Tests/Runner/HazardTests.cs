@@ -14,8 +14,8 @@ public class HazardTests
     static readonly Dictionary<string, (Func<float, float, Piece> Build, Vector2 Stand, Death_Type Corpse)> Hazards =
         new()
         {
-            ["slam"] = (Traps.Slam, new(0, 3.2f), Death_Type.Slam),
-            ["slam pair"] = (Traps.SlamPair, new(1.2f, 3.2f), Death_Type.Slam),
+            ["slam"] = ((width, phase) => Traps.Slam(width, phase), new(0, 3.2f), Death_Type.Slam),
+            ["slam pair"] = ((width, phase) => Traps.SlamPair(width, phase), new(1.2f, 3.2f), Death_Type.Slam),
             ["two-sided slam"] = (Traps.TwoSidedSlam, new(1.5f, 3.2f), Death_Type.Slam),
             ["drop"] = (Traps.Drop, new(0, 3.2f), Death_Type.Slam),
             ["swing"] = (Traps.Swing, new(2, 3), Death_Type.Normal),

@@ -7,6 +7,9 @@ namespace Kelvo.Content.Runner.Hazards;
 // Hammers that hinge beside the way and slam down across it.
 public static partial class Traps
 {
+    /// <summary>A quicker beat, for hammers that a stage script holds the crowd at.</summary>
+    public const float QuickSlamCycle = 3;
+
     const float SlamCycle = 3.5f,
         Strike = 1.6f,
         Falling = 0.13f,
@@ -14,7 +17,8 @@ public static partial class Traps
         Raised = 82,
         DrumRadius = 0.5f;
 
-    public static Piece<Gameplay_Hammer_Slam> Slam(float width, float phase = 0)
+    /// <param name="cycle">Seconds from one strike to the next: the shorter, the less time to slip under it.</param>
+    public static Piece<Gameplay_Hammer_Slam> Slam(float width, float phase = 0, float cycle = SlamCycle)
     {
         var hammer = SlamHammer(
             width,
@@ -22,7 +26,7 @@ public static partial class Traps
             phase < 0.5f ? 1 : -1,
             Zone,
             phase,
-            SlamCycle,
+            cycle,
             Strike,
             (Strike - Crossing(), Strike + Lying)
         );
@@ -30,7 +34,12 @@ public static partial class Traps
     }
 
     /// <summary>One for each half of the way, out of step.</summary>
-    public static Piece<(Gameplay_Hammer_Slam Left, Gameplay_Hammer_Slam Right)> SlamPair(float width, float phase = 0)
+    /// <param name="cycle">Seconds from one strike to the next.</param>
+    public static Piece<(Gameplay_Hammer_Slam Left, Gameplay_Hammer_Slam Right)> SlamPair(
+        float width,
+        float phase = 0,
+        float cycle = SlamCycle
+    )
     {
         Gameplay_Hammer_Slam Half(int side) =>
             SlamHammer(
@@ -39,7 +48,7 @@ public static partial class Traps
                 side,
                 Zone,
                 phase + side * 0.14f,
-                SlamCycle,
+                cycle,
                 Strike,
                 (Strike - Crossing(), Strike + Lying)
             );

@@ -5,7 +5,10 @@ using static Kelvo.Content.Runner.Courses.Ice.Glacier;
 
 namespace Kelvo.Content.Runner.Courses.Ice;
 
-/// <summary>A mountain pass: up past the snowmen to the summit, and a long run down.</summary>
+/// <summary>
+/// A mountain pass: up past the snowmen to the summit, and a long run down. The crowd is held at every hammer pair,
+/// so they beat quickly, and one who runs on without looking meets them down more often.
+/// </summary>
 sealed class Level11() : Course(11, Glacier.Style)
 {
     protected override void Lay(Way way)
@@ -13,15 +16,15 @@ sealed class Level11() : Course(11, Glacier.Style)
         way.Beside(1, Snowman, 1.8f).Beside(-1, Firs).Run(1);
         way.Add(Traps.FlyingBlades2(way.Width, 0.05f));
         way.Checkpoint().Run(5, 1);
-        var foot = way.Add(Traps.SlamPair(way.Width, 0.25f));
+        var foot = way.Add(Traps.SlamPair(way.Width, 0.25f, Traps.QuickSlamCycle));
         way.Checkpoint().Turn(40).Run(5, 1.3f).Add(Traps.Spikes(way.Width)).Checkpoint().Turn(-75).Beside(1, Peak, 2);
         way.Width = 5;
         way.Run(2).Gap(0.9f, 0.4f).Run(2.5f).Gap(0.9f, 0.4f).Run(2).Turn(35).Checkpoint();
-        var summit = way.Add(Traps.SlamPair(way.Width, 0.7f));
+        var summit = way.Add(Traps.SlamPair(way.Width, 0.7f, Traps.QuickSlamCycle));
         way.Width = 6;
         way.Checkpoint().Beside(-1, Snowman, 2).Add(Traps.Tornado(way.Width, 0.2f)).Run(7, -1.6f).Checkpoint();
         way.Posts(6, new(-1.6f, 1.5f), new(1.6f, 1.5f), new(0, 4)).Run(5, -1.1f).Checkpoint();
-        var valley = way.Add(Traps.SlamPair(way.Width, 0.05f));
+        var valley = way.Add(Traps.SlamPair(way.Width, 0.05f, Traps.QuickSlamCycle));
         way.Run(1)
             .Turn(-30)
             .Checkpoint()
