@@ -45,7 +45,10 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
     }
 }
 
-/// <summary>The loading dock: a zigzag of piers between cranes, with a hammer on each.</summary>
+/// <summary>
+/// The loading dock: a zigzag of piers between cranes, with a hammer on each. The crowd is held at each, so the hammer
+/// pairs beat quickly.
+/// </summary>
 sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF, 0x7FB2F0, 0xFFC45E], Rail = Orange })
 {
     protected override void Lay(Way way)
@@ -55,8 +58,8 @@ sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF,
         way.Checkpoint().Turn(55).Beside(-1, Crane, 1.1f).Run(1);
         var inner = way.Add(Traps.Swing(way.Width, 0.8f));
         way.Run(1).Turn(-25).Checkpoint().Gap(1, -0.5f).Run(2);
-        var first = way.Add(Traps.SlamPair(way.Width, 0.5f));
-        var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.1f));
+        var first = way.Add(Traps.SlamPair(way.Width, 0.5f, Traps.QuickSlamCycle));
+        var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.1f, Traps.QuickSlamCycle));
         way.Checkpoint().Beside(1, Crane, 1.1f).Stones(1).Run(2);
         (way.Width, way.Rails) = (4, false);
         var plank = way.Add(Traps.Swing(way.Width, 0.55f));
