@@ -18,7 +18,8 @@ sealed class Level14() : Course(14, NeonCity.Style)
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
-        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Stones(2, rise: 0.43f).Checkpoint().Run(1);
+        // A ramp up to the upper deck: stones there made the crowd queue, and whoever came behind it bounced on heads.
+        way.Run(1).Turn(35).Floor(5).Checkpoint().Span(NeonCity.Hoops).Run(6.6f, 1.29f).Checkpoint().Run(1);
         way.Add(Traps.SlidingBlade(way.Width, 0));
         way.Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
