@@ -143,7 +143,7 @@ sealed class Level23()
         way.Run(1).Turn(-25).Checkpoint().Run(1).Add(Traps.FixedBlades(way.Width, 0));
         way.Run(1).Turn(25).Checkpoint().Span(RocketRange.Gantry).Run(5, -1).Checkpoint();
         way.Sight(-8, RocketRange.LaunchPad);
-        var rockets = way.Add(Traps.Rockets(way.Width, 0.1f));
+        var rockets = way.Add(Traps.Rockets(way.Width, 0.85f));
         way.Checkpoint().Run(1).Add(Traps.Windmill(way.Width, 0));
         way.Run(1)
             .Turn(30)
