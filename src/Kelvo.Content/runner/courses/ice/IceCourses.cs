@@ -110,7 +110,7 @@ sealed class Level13()
     protected override void Lay(Way way)
     {
         way.Beside(-1, Tower, 1.2f).Beside(1, Tower, 1.2f).Run(6);
-        var gate = way.Add(Traps.SlamPair(way.Width, 0.8f));
+        var gate = way.Add(Traps.SlamPair(way.Width, 0.05f));
         way.Checkpoint()
             .Fork(
                 3.8f,
