@@ -54,7 +54,7 @@ sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF,
     protected override void Lay(Way way)
     {
         way.Beside(-1, Crane, 1.1f).Beside(1, m => Crates(m, Blue)).Run(2).Gap().Run(2).Turn(-30).Run(1);
-        var outer = way.Add(Traps.Swing(way.Width, 0.3f));
+        var outer = way.Add(Traps.Swing(way.Width, 0.8f));
         way.Checkpoint().Turn(55).Beside(-1, Crane, 1.1f).Run(1);
         var inner = way.Add(Traps.Swing(way.Width, 0.8f));
         way.Run(1).Turn(-25).Checkpoint().Gap(1, -0.5f).Run(2);
