@@ -97,7 +97,8 @@ sealed class Level15()
 
 /// <summary>
 /// The skyway. Its progress is the world's z, so it never turns: it dips, climbs and splits instead. No one is held
-/// back: the crowd meets the presses at the start as they lift, and the blades after the dip head on.
+/// back: the crowd meets the presses at the start as they lift, the blades after the dip head on, and a hammer past
+/// the stones one by one.
 /// </summary>
 sealed class Level17()
     : Course(17, NeonCity.Style with { Tiles = [0x35407F, 0x1F7F96], Slab = 0xFFB03D, Rail = 0xFFB03D })
@@ -121,6 +122,10 @@ sealed class Level17()
         );
         way.Floor(6).Checkpoint().Sight(6.5f, NeonCity.Car).Run(1).Add(Traps.Tornado(way.Width, 0));
         way.Floor(5).Checkpoint().Stones(3, rise: -0.3f).Run(2).Floor(6).Checkpoint();
+        // A hammer where the crowd has strung out, with floor between it and the flags, so that one who is knocked flat
+        // comes back between two strikes.
+        way.Run(2.2f).Add(Traps.Slam(way.Width, 0.2f));
+        way.Checkpoint();
         way.Sight(-6.5f, NeonCity.Car).Run(1).Add(Traps.RotatingBar(way.Width, 0.2f));
         way.Span(NeonCity.Hoops).Run(5).Finish(new Level17_Stage_1());
     }
