@@ -6,7 +6,7 @@ using static Kelvo.Content.Runner.Courses.Factory.SunsetFactory;
 
 namespace Kelvo.Content.Runner.Courses.Factory;
 
-/// <summary>The stamping line: six hammers in a ripple, then a choice between glue and a catwalk.</summary>
+/// <summary>The stamping line: six hammers in a ripple, a choice between glue and a catwalk, and hammers home.</summary>
 sealed class Level08() : Course(8, SunsetFactory.Style)
 {
     protected override void Lay(Way way)
@@ -29,6 +29,10 @@ sealed class Level08() : Course(8, SunsetFactory.Style)
         way.Checkpoint().Add(Traps.Windmill(way.Width, 0.4f)).Turn(-30).Run(4, -1).Checkpoint();
         var pair = way.Add(Traps.SlamGroup(way.Width, 2, 0.5f));
         way.Run(1).Turn(30).Checkpoint().Over(Pipe, 3).Add(Traps.Spikes(way.Width, 0.6f));
+        // The hammer pair lets the crowd go in bunches, which mostly slip under this one between two strikes, while one
+        // who runs on alone meets it wherever it is in its round. The floor before it brings one who is knocked flat
+        // back between two strikes.
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.2f));
         way.Finish(
             new Level8_Stage_1
             {
