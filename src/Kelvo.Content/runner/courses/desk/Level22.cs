@@ -40,6 +40,10 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
         way.Run(1).Add(Traps.Glue(way.Width, 0.2f));
         way.Checkpoint().Span(SchoolDesk.Gate).Sight(7, SchoolDesk.Globe).Run(4, 0.5f).Checkpoint();
         var final = way.Add(Traps.ExamFinal7(way.Width, 0));
+        // The crowd leaves the final pens in bunches, which mostly slip under this hammer between two strikes,
+        // while one who runs on alone meets it wherever it is in its round. The floor before it brings one who is
+        // knocked flat back between two strikes.
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.1f));
         way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0.7f));
         way.Run(1)
             .Turn(-25)

@@ -144,6 +144,10 @@ sealed class Level23()
         way.Run(1).Turn(25).Checkpoint().Span(RocketRange.Gantry).Run(5, -1).Checkpoint();
         way.Sight(-8, RocketRange.LaunchPad);
         var rockets = way.Add(Traps.Rockets(way.Width, 0.85f));
+        // The crowd leaves the rockets in bunches, which mostly slip under this hammer between two strikes,
+        // while one who runs on alone meets it wherever it is in its round. The floor before it brings one who is
+        // knocked flat back between two strikes.
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.8f));
         way.Checkpoint().Run(1).Add(Traps.Windmill(way.Width, 0));
         way.Run(1)
             .Turn(30)
