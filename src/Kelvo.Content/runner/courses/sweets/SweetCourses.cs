@@ -11,6 +11,10 @@ namespace Kelvo.Content.Runner.Courses.Sweets;
 /// </summary>
 sealed class Level04() : Course(4, SweetShop.Style)
 {
+    // A flawless run that comes to the blades just as they sweep loses the podium from the last row: on Nightmare the
+    // player sets off from the second.
+    protected override int[] StartRows => [0, 0, 1, 1];
+
     protected override void Lay(Way way)
     {
         way.Beside(-1, m => Lollipop(m, Violet)).Beside(1, m => Lollipop(m, Orange)).Run(2).Turntable(28);
