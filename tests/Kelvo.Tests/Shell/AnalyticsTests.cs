@@ -3,6 +3,7 @@ using Kelvo.Playtest.Driving;
 using Kelvo.Playtest.Duels;
 using Kelvo.Playtest.Races;
 using Kelvo.Services;
+using MyGame.Manager;
 
 namespace Kelvo.Tests.Shell;
 
@@ -100,6 +101,38 @@ public class AnalyticsTests
                 "track_soft_curency category=dialog_victory id sink_type=sink_free value=1 reason=complete_level",
                 "level_coop_the_keyboard =",
                 "level_coop_run the_keyboard=",
+            ],
+            Sent(driver)
+        );
+    }
+
+    [Fact]
+    public void An_exchange_reports_first_the_side_that_came_first()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(1, Gameplay_Difficulty.Easy));
+        driver.Events.Clear();
+        ManagerAnalytics.TrackPurchase(
+            category.dialog_revive,
+            sink_type.sink_coins,
+            30,
+            source_type.source_revive,
+            1,
+            reason.revive_by_hard_currency
+        );
+        ManagerAnalytics.TrackGain(
+            category.scene_home,
+            source_type.source_coins,
+            50,
+            sink_type.sink_free,
+            1,
+            reason.FTUE
+        );
+        Assert.Equal(
+            [
+                "track_soft_curency category=dialog_revive id sink_type=sink_coins value=30 reason=revive_by_hard_currency",
+                "track_soft_curency category=dialog_revive id source_type=source_revive value=1 reason=revive_by_hard_currency",
+                "track_soft_curency category=scene_home id source_type=source_coins value=50 reason=FTUE",
+                "track_soft_curency category=scene_home id sink_type=sink_free value=1 reason=FTUE",
             ],
             Sent(driver)
         );

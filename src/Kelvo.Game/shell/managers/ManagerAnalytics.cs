@@ -73,12 +73,7 @@ public sealed class ManagerAnalytics
         sink_type sink,
         int given,
         reason reasonId
-    )
-    {
-        double id = GetId();
-        TrackSoftCurrencySource(categoryId, id, source, gained, reasonId);
-        TrackSoftCurrencySink(categoryId, id, sink, given, reasonId);
-    }
+    ) => TrackExchange(categoryId, source, gained, sink, given, reasonId, givenFirst: false);
 
     /// <summary>What was given, then what was gained by it, under one id.</summary>
     public static void TrackPurchase(
@@ -88,11 +83,25 @@ public sealed class ManagerAnalytics
         source_type source,
         int gained,
         reason reasonId
+    ) => TrackExchange(categoryId, source, gained, sink, given, reasonId, givenFirst: true);
+
+    /// <summary>Both sides of one exchange under one id, in the order that tells which side came first.</summary>
+    static void TrackExchange(
+        category categoryId,
+        source_type source,
+        int gained,
+        sink_type sink,
+        int given,
+        reason reasonId,
+        bool givenFirst
     )
     {
         double id = GetId();
-        TrackSoftCurrencySink(categoryId, id, sink, given, reasonId);
+        if (givenFirst)
+            TrackSoftCurrencySink(categoryId, id, sink, given, reasonId);
         TrackSoftCurrencySource(categoryId, id, source, gained, reasonId);
+        if (!givenFirst)
+            TrackSoftCurrencySink(categoryId, id, sink, given, reasonId);
     }
 
     public static void TrackBooster(
