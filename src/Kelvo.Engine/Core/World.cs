@@ -119,7 +119,11 @@ public sealed class World
         context.RunPosted(this);
         Behaviours.Start();
         if (Suspended)
+        {
+            // Only what runs while suspended, such as the menu focus over a video, which must follow it there.
             Behaviours.Update();
+            Behaviours.LateUpdate();
+        }
         else
         {
             Physics.Advance(Clock.Delta);

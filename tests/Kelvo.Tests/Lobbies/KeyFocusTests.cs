@@ -234,6 +234,12 @@ public class KeyFocusTests
         driver.Step(2);
         Assert.True(driver.World.Suspended);
 
+        // The game stands still under the video, but the ring does not stay behind on the button that started it.
+        var ring = driver.World.Ui.Canvases.Single(canvas => canvas.Name == "Focus").Children.OfType<Image>().Single();
+        var (shown, at) = (ring.Shown, ring.LocalPosition);
+        driver.Step(3);
+        Assert.True(!ring.Shown || ring.LocalPosition != at, $"the ring stood still (shown {shown})");
+
         void TapNowAndThen()
         {
             if (driver.World.Clock.Frame % 20 == 0)
