@@ -223,7 +223,8 @@ public static partial class Traps
                 (strike - Falling, Raised + 22),
                 (strike, 0),
                 (strike + Lying - 0.15f, 0),
-                (strike + Lying + 0.55f, Raised)
+                // On a quick beat it is back up before the next round begins.
+                (MathF.Min(strike + Lying + 0.55f, cycle - 0.05f), Raised)
             )
             .Flag(on => volume.Enabled = on, (strike - 0.06f, strike + Lying - 0.05f))
             .Flag(on => hammer.Is_Dangerous = on, flag)

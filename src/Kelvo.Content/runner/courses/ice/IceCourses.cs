@@ -72,7 +72,9 @@ sealed class Level12()
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, Penguin, 2).Add(Traps.SawPen(way.Width, 0.2f)).Run(1).Turn(-30);
         way.Width = 5;
-        var far = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.15f));
+        // The crowd is held at this pair, so a quicker beat costs it nothing; whoever runs on under it without looking
+        // has less time to slip through.
+        var far = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.15f, 2.5f));
         way.Checkpoint()
             .Stones(2)
             .Run(2)
