@@ -51,6 +51,10 @@ static class NeonGate
 sealed class Level15()
     : Course(15, NeonCity.Style with { Tiles = [0x7A55F0, 0x3F35A8, 0x3D7BE0], Slab = 0xFFF06A, Rail = 0x3DF5FF })
 {
+    // The crowd is held at every hammer here and queues there; from the last row a flawless run on Nightmare comes up
+    // behind all of it, so it sets off one row further forward.
+    protected override int[] StartRows => [0, 0, 1, 1];
+
     protected override void Lay(Way way)
     {
         way.Sight(-6, NeonCity.Speaker).Sight(6, NeonCity.Speaker).Floor(5).Run(2);

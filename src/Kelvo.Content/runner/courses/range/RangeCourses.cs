@@ -50,6 +50,10 @@ sealed class Level16() : Course(16, RocketRange.Style)
 sealed class Level18()
     : Course(18, RocketRange.Style with { Tiles = [0x8FE0B0, 0xC9B4F5, 0xE8ECFA], Rail = Palette.Mint })
 {
+    // The crowd is held at each hammer and queues there; from the last row a flawless run on Nightmare comes up behind
+    // all of it, so it sets off one row further forward.
+    protected override int[] StartRows => [0, 0, 1, 1];
+
     protected override void Lay(Way way)
     {
         way.Sight(-6.5f, RocketRange.Saucer).Run(4, -0.8f).Floor(5).Checkpoint();
