@@ -66,7 +66,8 @@ public class RaceFlowTests
         int ahead
     )
     {
-        using var driver = InRace(difficulty: difficulty);
+        // A course that keeps the usual rows: a few set the player off further forward on the hardest races.
+        using var driver = InRace(level: 5, difficulty: difficulty);
         var race = driver.Race();
         float start = race.Player_1_Controller.Node.Position.Z;
 

@@ -58,6 +58,10 @@ sealed class Level02()
 /// <summary>A fork between hurdles and a bare plank, then a stair of leaps.</summary>
 sealed class Level03() : Course(3, Garden.Style with { Tiles = [0xFF9CC2, 0x5FD4FF, 0xFFD95A, 0x63E6AE], Rail = Blue })
 {
+    // Nothing here slows the crowd's fastest, and from the last row a flawless run on Nightmare meets the rest of it at
+    // the fork and loses the podium there: it sets off one row further forward.
+    protected override int[] StartRows => [0, 0, 1, 1];
+
     protected override void Lay(Way way)
     {
         way.Run(3).Turn(35).Run(5, 1).Turn(-35).Checkpoint();
