@@ -28,10 +28,8 @@ public sealed class Level5_Stage_1 : StageScript<Level5_Stop_Station>
 
     protected override Danger[][] Table =>
         [
-            [Hammer_Swing_0.Left],
-            [Hammer_Swing_0.Right],
-            [Hammer_Swing_1.Left],
-            [Hammer_Swing_1.Right],
+            .. Sides(Hammer_Swing_0),
+            .. Sides(Hammer_Swing_1),
             While(Hammer_Slam_2_Left),
             While(Hammer_Slam_2_Right),
             While(Hammer_Slam_3_Left),
@@ -95,10 +93,8 @@ public sealed class Level9_Stage_1 : StageScript<Level9_Stop_Station>
 
     protected override Danger[][] Table =>
         [
-            [Hammer_Swing_0.Left],
-            [Hammer_Swing_0.Right],
-            [Hammer_Swing_1.Left],
-            [Hammer_Swing_1.Right],
+            .. Sides(Hammer_Swing_0),
+            .. Sides(Hammer_Swing_1),
             While(Hammer_Slam_0_Left),
             While(Hammer_Slam_0_Right),
             While(Hammer_Slam_1_Left),

@@ -43,16 +43,7 @@ public sealed class RadidAvurov_Ruins_Stage_No_6 : StageScript<RadidAvurov_Ruins
     public required Gameplay_Hammer_Swing Hammer_3 { get; init; }
 
     protected override Danger[][] Table =>
-        [
-            [Hammer_0.Left],
-            [Hammer_0.Right],
-            [Hammer_1.Left],
-            [Hammer_1.Right],
-            [Hammer_2.Left],
-            [Hammer_2.Right],
-            [Hammer_3.Left],
-            [Hammer_3.Right],
-        ];
+        [.. Sides(Hammer_0), .. Sides(Hammer_1), .. Sides(Hammer_2), .. Sides(Hammer_3)];
     protected override Guard Guard => Guard.Sleep;
     protected override TargetForm Form => TargetForm.DirectWithClearing;
 

@@ -89,7 +89,15 @@ public abstract class StageScript : RadidAvurov_AI_Management
     /// <summary>A row that holds while any of these hazards is dangerous.</summary>
     protected static Danger[] While(params ITimedHazard[] hazards) => [.. hazards.Select(hazard => new Danger(hazard))];
 
+    /// <summary>A row that holds while the swing is over either side.</summary>
     protected static Danger[] Either(Gameplay_Hammer_Swing swing) => [swing.Left, swing.Right];
+
+    /// <summary>A row for each side of a swing, the left one first.</summary>
+    protected static Danger[][] Sides(Gameplay_Hammer_Swing swing) =>
+        [
+            [swing.Left],
+            [swing.Right],
+        ];
 
     /// <summary>A row for each station of a machine.</summary>
     protected static Danger[][] Stations(FlyingBlades machine) =>
