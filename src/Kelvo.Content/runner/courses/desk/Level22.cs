@@ -9,11 +9,12 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
     protected override void Lay(Way way)
     {
         way.Draw(SchoolDesk.Top).Sight(7, SchoolDesk.Globe).Span(SchoolDesk.Gate).Run(3).Add(Traps.Glue(way.Width, 0));
-        // The bunch that leaves the start slips through the first blades between two sweeps, and some of it meets the
-        // second; whoever is out of step with it has to time both. One cut down by the first comes back before the
-        // glue, and the floor before the second keeps one cut down there from coming back in step with its sweeps.
+        // The bunch that leaves the start slips through the first blades between two sweeps, and the second sweep just
+        // as it comes, so that one who runs on in it without looking is cut down; whoever is out of step with it has
+        // to time both. One cut down by the first comes back before the glue, and the floor before the second keeps
+        // one cut down there from coming back in step with its sweeps.
         way.Add(Traps.FlyingBlades2(way.Width, 0.7f));
-        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.41f));
+        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.39f));
         way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0));
         way.Run(1).Turn(-40).Floor(5).Checkpoint().Hurdle().Gap(1, 0.3f).Run(2).Turn(40).Checkpoint();
         way.Fork(

@@ -125,7 +125,9 @@ sealed class Level23()
         way.Sight(-6.5f, RocketRange.GreatBomb).Posts(8, new(-1.8f, 2), new(1.8f, 2), new(-1.8f, 6), new(1.8f, 6));
         way.Turn(-35).Checkpoint().Run(1).Add(Traps.Spikes(way.Width, 0));
         // The floor before the blades keeps one who is cut down there from coming back in step with the next sweep.
-        way.Run(1).Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.75f));
+        // They sweep just after the front of the crowd has gone by, so one who runs in its wake without looking meets
+        // them.
+        way.Run(1).Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.65f));
         way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
         way.Run(1)
             .Turn(70)
