@@ -7,14 +7,19 @@ namespace Kelvo.Content.Runner.Courses.Neon;
 /// The night fair: no one is held back here. The crowd leaves the pad together and meets the presses as they lift; who
 /// sets off late, or comes back to try again, must read them. At the blades after them and at everything that roams
 /// later the crowd goes its own way. The saws beside the way after the blades squeeze it, so a clean run catches up
-/// there, and the way is short enough after that to keep the lead.
+/// there, and the way is short enough after that to keep the lead. Past the stones the crowd has strung out, and a
+/// hammer there meets whoever runs on without looking.
 /// </summary>
 sealed class Level14() : Course(14, NeonCity.Style)
 {
+    // A flawless run waits at the hammer past the stones, while the crowd mostly slips under it: on Hard the player
+    // sets off from the front row.
+    protected override int[] StartRows => [0, 0, 0, 2];
+
     protected override void Lay(Way way)
     {
         way.Sight(-7, NeonCity.BigWheel).Presses();
-        way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, 0.15f));
+        way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, 0.18f));
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
@@ -23,6 +28,9 @@ sealed class Level14() : Course(14, NeonCity.Style)
         way.Add(Traps.SlidingBlade(way.Width, 0));
         way.Run(1).Add(Traps.SlidingBlade(way.Width, 0.5f));
         way.Run(1).Turn(-35).Checkpoint().Stones(2).Run(2).Checkpoint();
+        // Floor between the flags and the hammer, so that one who is knocked flat comes back between two strikes.
+        way.Run(2.2f).Add(Traps.Slam(way.Width, 0.5f));
+        way.Checkpoint();
         way.Fork(3, left => left.Hurdle().Run(1).Hurdle(), right => right.Floor(3, false).Run(3).Gap().Run(3));
         way.Turn(-30).Floor(6).Checkpoint().Sight(7.5f, NeonCity.BigWheel).Run(1).Add(Traps.Tornado(way.Width, 0.3f));
         way.Run(1).Turn(30).Checkpoint().Run(5, -1.2f).Run(1);
