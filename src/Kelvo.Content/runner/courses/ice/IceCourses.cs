@@ -55,7 +55,8 @@ sealed class Level12()
     protected override void Lay(Way way)
     {
         way.Beside(-1, Penguin, 1.8f).Beside(1, Igloo, 1.8f).Run(2);
-        way.Add(Traps.FlyingBlades2(way.Width, 0.47f));
+        // The blades sweep just after the front of the crowd: most of it meets them, and few meet them twice.
+        way.Add(Traps.FlyingBlades2(way.Width, 0.475f));
         way.Width = 7;
         way.Checkpoint();
         way.Run(1).Stones(2, 3).Run(2);
