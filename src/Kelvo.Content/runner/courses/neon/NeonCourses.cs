@@ -13,8 +13,8 @@ namespace Kelvo.Content.Runner.Courses.Neon;
 sealed class Level14() : Course(14, NeonCity.Style)
 {
     // A flawless run waits at the hammer past the stones, while the crowd mostly slips under it: on Hard the player
-    // sets off from the front row.
-    protected override int[] StartRows => [0, 0, 0, 2];
+    // sets off from the front row, and on Nightmare from the second.
+    protected override int[] StartRows => [0, 0, 0, 1];
 
     protected override void Lay(Way way)
     {
