@@ -6,6 +6,11 @@ namespace Kelvo.Content.Runner.Courses.Desk;
 /// <summary>The exam: over the paper between pens and spilt glue, through the big question and home.</summary>
 sealed class Level22() : Course(22, SchoolDesk.Style)
 {
+    // The first blades are timed to the bunch that leaves the start. On Easy that bunch is slow, and one who set off in
+    // front of it reached the blades alone, between two sweeps, and ran on through them without looking: on Easy the
+    // player sets off from the last row, behind the bunch.
+    protected override int[] StartRows => [2, 0, 1, 2];
+
     protected override void Lay(Way way)
     {
         way.Draw(SchoolDesk.Top).Sight(7, SchoolDesk.Globe).Span(SchoolDesk.Gate).Run(3).Add(Traps.Glue(way.Width, 0));
