@@ -116,6 +116,11 @@ sealed class Level23()
         }
     )
 {
+    // The first blades sweep just after the front of the crowd. On Easy the crowd is small and slow, and one who set
+    // off in front of it reached them alone and ran on through without looking: on Easy the player sets off from the
+    // last row, behind it.
+    protected override int[] StartRows => [2, 0, 1, 2];
+
     protected override void Lay(Way way)
     {
         way.Put(StartToys.Firework().At(4.6f, 0, 1));
