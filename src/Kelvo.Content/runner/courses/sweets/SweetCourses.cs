@@ -91,10 +91,10 @@ sealed class Level06()
         way.Checkpoint().Add(Traps.Spikes(way.Width));
         // The corner overhangs the floor after it, and its rim over a ramp down is a ledge that runners hang on.
         way.Checkpoint().Turn(40).Run(1.5f).Run(5, -1).Add(Traps.FixedBlades(way.Width, 0.6f)).Run(1).Turn(-40);
-        way.Width = 5;
-        way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, rise: -0.2f).Run(2).Checkpoint();
+        // The crowd waits at the cutters in a queue that reaches back over the stones; three abreast, they let a runner
+        // through it, where on two a flawless run was held up behind the queue and missed the cutters' opening.
+        way.Checkpoint().Beside(1, GingerbreadHouse, 1.8f).Stones(2, 3, rise: -0.2f).Run(2).Checkpoint();
         var cutters = way.Add(Traps.FlyingBlades4(way.Width, 0.2f));
-        way.Width = 6;
         way.Run(1).Turn(-30).Checkpoint().Add(Traps.SlidingBlade(way.Width, 0.3f)).Over(CandyArch, 2).Run(4).Turn(30);
         way.Checkpoint().Add(Traps.SawPen(way.Width, 0.15f)).Run(1);
         way.Finish(new Level6_Stage_1 { Flying_Slash_Machine = cutters });
