@@ -20,7 +20,7 @@ sealed class Level14() : Course(14, NeonCity.Style)
     {
         way.Sight(-7, NeonCity.BigWheel).Presses();
         way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, 0.18f));
-        way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0));
+        way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0.25f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
         // A ramp up to the upper deck: stones there made the crowd queue, and whoever came behind it bounced on heads.
