@@ -106,6 +106,14 @@ public sealed class RunnerPilot(Driver driver, Seat seat, PilotKind kind, long s
         if (!leaping)
             path.Update(graph, at);
         var way = (path.Aim - at).Flat();
+        // Over the landing and still up, as after a bounce off a head there: the leap is done. Whoever goes on turning
+        // back to the landing bounces off each runner that comes down on it after them.
+        if (leaping && !grounded && way.Length() <= 0.25f)
+        {
+            leaping = false;
+            path.Update(graph, at);
+            way = (path.Aim - at).Flat();
+        }
         if (leaping)
             return way.Length() > 0.25f ? way : Runner.Node.Forward;
         // A leap waits for the look that comes nearest to where it starts, before or just after.
