@@ -52,6 +52,16 @@ public class RaceFlowTests
         Assert.Equal(report.Bots, report.BotsFinished);
     }
 
+    /// <summary>
+    /// Races in which a flawless run came down on the heads of those landing from the last stone, and bounced from head
+    /// to head there for seconds on end, out of the first three.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 320060)]
+    [InlineData(17, 320008)]
+    public void A_careful_runner_that_lands_on_heads_runs_on(int level, int seed) =>
+        Assert.InRange(new RaceReport(level, "Nightmare", seed).Play(PilotKind.Careful).Place, 1, 3);
+
     [Fact]
     public void A_careful_runner_waits_for_blades_that_hold_no_computer_runner_back() =>
         Assert.Equal(0, new RaceReport(15, "Nightmare", Seed: 2).Play(PilotKind.Careful).Deaths);
