@@ -110,9 +110,11 @@ sealed class Level06()
 sealed class Level07()
     : Course(7, SweetShop.Style with { Tiles = [0xC3A4FF, 0x8AD8FF, 0xFFB3D4, 0xFFDD7A], Slab = Indigo, Rail = Orange })
 {
-    // Nothing holds the pack back, and from further back the player meets the opening blades behind all of it: on
-    // Hard the player sets off from the front row and on Nightmare from the second.
-    protected override int[] StartRows => [0, 0, 0, 1];
+    // Nothing holds the pack back, and from the last row the player meets the opening blades behind all of it: on
+    // Hard and Nightmare the player sets off from the second row. From the front row on Hard a flawless run reached
+    // the bar after the first hammer in the thick of the pack, and about one race in twenty-five the bar swept it
+    // back with the pack and it lost the first three.
+    protected override int[] StartRows => [0, 0, 1, 1];
 
     protected override void Lay(Way way)
     {
