@@ -66,7 +66,9 @@ sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF,
         var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.1f, Traps.QuickSlamCycle));
         way.Checkpoint().Beside(1, Crane, 1.1f).Stones(1).Run(2);
         (way.Width, way.Rails) = (4, false);
-        var plank = way.Add(Traps.Swing(way.Width, 0.55f));
+        // Whoever comes off the stone in step with the crowd that was let go at the second pair, without looking,
+        // meets the plank's hammer on its way back.
+        var plank = way.Add(Traps.Swing(way.Width, 0.4f));
         (way.Width, way.Rails) = (6, true);
         way.Checkpoint().Run(3, 0.7f);
         var lower = way.Add(Traps.TwoSidedSlam(way.Width, 0.6f));
