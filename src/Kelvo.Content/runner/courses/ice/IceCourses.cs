@@ -74,8 +74,9 @@ sealed class Level12()
         way.Checkpoint().Beside(-1, Penguin, 2).Add(Traps.SawPen(way.Width, 0.2f)).Run(1).Turn(-30);
         way.Width = 5;
         // The crowd is held at this pair, so a quicker beat costs it nothing; whoever runs on under it without looking
-        // has less time to slip through.
-        var far = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.15f, 2.5f));
+        // has less time to slip through. It strikes early enough to catch one who came through the blades, the shore
+        // pair and the rockets without looking, in the one gap that they leave.
+        var far = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.25f, 2.5f));
         way.Checkpoint()
             .Stones(2)
             .Run(2)
