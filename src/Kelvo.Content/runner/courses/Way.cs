@@ -146,8 +146,8 @@ public sealed partial class Way
         float toMiddle = MathF.Sqrt(radius * radius - Width * Width / 4);
         Advance(toMiddle - 0.1f);
         Disc(new(0, 0.012f, 0), radius, Palette.Cream, arrow: degrees);
-        if (Rails)
-            RimRails(radius, toMiddle - 0.1f, degrees);
+        if (Rails && degrees != 0)
+            RimRail(radius, toMiddle - 0.1f, degrees);
         Heading += degrees;
         Advance(toMiddle - 0.1f);
         afterCorner = true;
@@ -222,54 +222,42 @@ public sealed partial class Way
     }
 
     /// <summary>
-    /// Rails round a corner's rim, from where the rails of the floor before it end to where those after it begin, so
-    /// that whoever is slow to turn runs along them and not off the edge. Where the two meet or cross, as on the inside
-    /// of the corner, there is no gap to close.
+    /// A rail round the outside of a corner's rim, from where the rail of the floor before it ends to where the one
+    /// after it begins, so that whoever is slow to turn runs along it and not off the edge. The inside is left open:
+    /// a rail there stands in the way of whoever cuts the corner.
     /// </summary>
-    void RimRails(float radius, float toEnd, float degrees)
+    void RimRail(float radius, float toEnd, float degrees)
     {
         const float Band = 0.9f;
-        float width = Width,
+        float side = -MathF.Sign(degrees),
             rim = radius - 0.08f;
-        var rail = style.Rail;
-        var after = Engine.Core.Turn.Euler(0, degrees, 0);
-        var rails = new Node("Rim rails");
-        var bends = new List<Vector3[]>();
-        foreach (int side in (int[])[-1, 1])
-        {
-            var to = Vector3.Transform(new(side * width / 2, 0, toEnd), after);
-            float from = MathF.Atan2(side * width / 2, -toEnd),
-                sweep = Maths.Repeat(MathF.Atan2(to.X, to.Z) - from + MathF.PI, 2 * MathF.PI) - MathF.PI;
-            if (sweep * side >= 0)
-                continue;
-            // Two short pieces to a band, so that the rail is round but banded as the straight ones are.
-            int pieces = 2 * (Math.Max((int)MathF.Round(rim * MathF.Abs(sweep) / Band), 1) | 1);
-            var points = Enumerable
+        var to = Vector3.Transform(new(side * Width / 2, 0, toEnd), Engine.Core.Turn.Euler(0, degrees, 0));
+        float from = MathF.Atan2(side * Width / 2, -toEnd),
+            sweep = Maths.Repeat(MathF.Atan2(to.X, to.Z) - from + MathF.PI, 2 * MathF.PI) - MathF.PI;
+        // Two short pieces to a band, so that the rail is round but banded as the straight ones are.
+        int pieces = 2 * (Math.Max((int)MathF.Round(rim * MathF.Abs(sweep) / Band), 1) | 1);
+        Vector3[] points =
+        [
+            .. Enumerable
                 .Range(0, pieces + 1)
                 .Select(i => from + sweep * i / pieces)
-                .Select(angle => new Vector3(MathF.Sin(angle) * rim, 0.1f, MathF.Cos(angle) * rim))
-                .ToArray();
-            bends.Add(points);
-            foreach (var (a, b) in points.Zip(points.Skip(1)))
-                rails.Add(
-                    new Node()
-                        .At((a + b) / 2)
-                        .Turned(0, Engine.Core.Turn.Heading(b - a), 0)
-                        .With(new BoxCollider(new(0.2f, 0.7f, Vector3.Distance(a, b) + 0.05f)))
-                );
-        }
-        if (bends.Count == 0)
-            return;
-        Put(rails);
+                .Select(angle => new Vector3(MathF.Sin(angle) * rim, 0.1f, MathF.Cos(angle) * rim)),
+        ];
+        var rail = Put(new Node("Rim rail"));
+        foreach (var (a, b) in points.Zip(points.Skip(1)))
+            rail.Add(
+                new Node()
+                    .At((a + b) / 2)
+                    .Turned(0, Engine.Core.Turn.Heading(b - a), 0)
+                    .With(new BoxCollider(new(0.2f, 0.7f, Vector3.Distance(a, b) + 0.05f)))
+            );
+        var band = style.Rail;
         Draw(m =>
         {
-            foreach (var points in bends)
-            {
-                for (int i = 0; i + 1 < points.Length; i++)
-                    m.Tube(points[i], points[i + 1], 0.13f, i / 2 % 2 == 0 ? Palette.White : rail, 6);
-                foreach (var (i, point) in points.Index())
-                    m.Sphere(point, 0.13f, i > 0 && (i - 1) / 2 % 2 == 1 ? rail : Palette.White, 6);
-            }
+            for (int i = 0; i < pieces; i++)
+                m.Tube(points[i], points[i + 1], 0.13f, i / 2 % 2 == 0 ? Palette.White : band, 6);
+            foreach (var (i, point) in points.Index())
+                m.Sphere(point, 0.13f, i > 0 && (i - 1) / 2 % 2 == 1 ? band : Palette.White, 6);
         });
     }
 
