@@ -44,4 +44,34 @@ public class SteeringTests
         Assert.Equal((-35, -35, -35), (MathF.Round(facing), MathF.Round(looking), MathF.Round(ran)));
         Assert.Equal(hearts, race.Hearts);
     }
+
+    /// <summary>Level 2 turns 35 degrees to the left after its bumpers, so the outside of that corner is on the right.</summary>
+    [Fact]
+    public void A_runner_who_runs_on_outwards_at_a_corner_is_held_by_its_rail()
+    {
+        using var driver = Driver.InLobby(RaceRoad.Save(2, Gameplay_Difficulty.Easy));
+        RaceRoad.Enter(driver);
+        var race = driver.Race();
+        var runner = race.Player_1_Controller;
+        var rail = driver
+            .World.Scenes.All<BoxCollider>()
+            .Select(collider => collider.Node.Parent!)
+            .Where(node => node.Name == "Rim rail")
+            .MinBy(node => Vector3.Distance(node.Position, runner.Node.Position))!;
+        // The rail stands in the frame of the floor before the corner, at the middle of its disc.
+        var (corner, ahead) = (rail.Position, rail.Forward);
+        float FromCorner() => (runner.Node.Position - corner).Flat().Length();
+        float rim = (rail.All<BoxCollider>()[0].Node.Position - corner).Flat().Length();
+        // On the disc, past the end of the rail of the floor before it.
+        RaceRoad.Run(driver, PilotKind.Keys, stop: () => Vector3.Dot(runner.Node.Position - corner, ahead) > -0.5f);
+        int hearts = race.Hearts;
+
+        driver.Hold(Key.D);
+        driver.Wait(3);
+        driver.ReleaseKeys();
+
+        Assert.Equal(hearts, race.Hearts);
+        Assert.InRange(FromCorner(), rim - 0.6f, rim);
+        Assert.InRange(runner.Node.Position.Y - corner.Y, -0.1f, 0.3f);
+    }
 }
