@@ -2,25 +2,26 @@ using Kelvo.Game.Runner.Hazards;
 
 namespace Kelvo.Game.Runner.Stages;
 
-public abstract class ThreeSlamPairs<TStation> : StageScript<TStation>
+/// <summary>Holds the crowd at each hammer of a run of pairs, one rule to a hammer, in the order they are met.</summary>
+public abstract class TwoSlamPairs<TStation> : StageScript<TStation>
     where TStation : StopStation, new()
 {
     public required Gameplay_Hammer_Slam Hammer_Slam_0_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_0_Right { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_1_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_1_Right { get; init; }
+
+    protected override Danger[][] Table =>
+        [While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right)];
+}
+
+public abstract class ThreeSlamPairs<TStation> : TwoSlamPairs<TStation>
+    where TStation : StopStation, new()
+{
     public required Gameplay_Hammer_Slam Hammer_Slam_2_Left { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_2_Right { get; init; }
 
-    protected override Danger[][] Table =>
-        [
-            While(Hammer_Slam_0_Left),
-            While(Hammer_Slam_0_Right),
-            While(Hammer_Slam_1_Left),
-            While(Hammer_Slam_1_Right),
-            While(Hammer_Slam_2_Left),
-            While(Hammer_Slam_2_Right),
-        ];
+    protected override Danger[][] Table => [.. base.Table, While(Hammer_Slam_2_Left), While(Hammer_Slam_2_Right)];
 }
 
 public sealed class Level11_Stage_1 : ThreeSlamPairs<Level11_Stop_Station>;
@@ -31,16 +32,7 @@ public sealed class Level13_Stage_1 : ThreeSlamPairs<Level13_Stop_Station>;
 
 public sealed class Level13_Stop_Station : StopStation;
 
-public sealed class Level12_Stage_1 : StageScript<Level12_Stop_Station>
-{
-    public required Gameplay_Hammer_Slam Hammer_Slam_0_Left { get; init; }
-    public required Gameplay_Hammer_Slam Hammer_Slam_0_Right { get; init; }
-    public required Gameplay_Hammer_Slam Hammer_Slam_1_Left { get; init; }
-    public required Gameplay_Hammer_Slam Hammer_Slam_1_Right { get; init; }
-
-    protected override Danger[][] Table =>
-        [While(Hammer_Slam_0_Left), While(Hammer_Slam_0_Right), While(Hammer_Slam_1_Left), While(Hammer_Slam_1_Right)];
-}
+public sealed class Level12_Stage_1 : TwoSlamPairs<Level12_Stop_Station>;
 
 public sealed class Level12_Stop_Station : StopStation;
 
