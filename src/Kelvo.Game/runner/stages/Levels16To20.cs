@@ -68,13 +68,37 @@ public sealed class Level18_Stage_1 : StageScript<Level18_Stop_Station>
 
 public sealed class Level18_Stop_Station : StopStation;
 
-public sealed class Level19_Stage_1 : StageScript<Level19_Stop_Station>
+/// <summary>
+/// Holds the crowd at the climb that two courses open with, two drops, two hammers and a third drop, then at what
+/// each course lays after it, and last at the drop before the finish.
+/// </summary>
+public abstract class DropsAndSlams<TStation> : StageScript<TStation>
+    where TStation : StopStation, new()
 {
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_0 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_1 { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_0 { get; init; }
     public required Gameplay_Hammer_Slam Hammer_Slam_1 { get; init; }
     public required Gameplay_Trap_Hammer_Drop Hammer_Drop_2 { get; init; }
+    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_3 { get; init; }
+
+    /// <summary>The holds between the third drop and the last, in the order they are met.</summary>
+    protected abstract Danger[][] Between { get; }
+
+    protected override Danger[][] Table =>
+        [
+            While(Hammer_Drop_0),
+            While(Hammer_Drop_1),
+            While(Hammer_Slam_0),
+            While(Hammer_Slam_1),
+            While(Hammer_Drop_2),
+            .. Between,
+            While(Hammer_Drop_3),
+        ];
+}
+
+public sealed class Level19_Stage_1 : DropsAndSlams<Level19_Stop_Station>
+{
     public required Gameplay_Hammer_Swing Hammer_Swing_0 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_1 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_2 { get; init; }
@@ -82,15 +106,9 @@ public sealed class Level19_Stage_1 : StageScript<Level19_Stop_Station>
     public required Gameplay_Hammer_Swing Hammer_Swing_4 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_5 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_6 { get; init; }
-    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_3 { get; init; }
 
-    protected override Danger[][] Table =>
+    protected override Danger[][] Between =>
         [
-            While(Hammer_Drop_0),
-            While(Hammer_Drop_1),
-            While(Hammer_Slam_0),
-            While(Hammer_Slam_1),
-            While(Hammer_Drop_2),
             Either(Hammer_Swing_0),
             Either(Hammer_Swing_1),
             Either(Hammer_Swing_2),
@@ -98,19 +116,13 @@ public sealed class Level19_Stage_1 : StageScript<Level19_Stop_Station>
             Either(Hammer_Swing_4),
             Either(Hammer_Swing_5),
             Either(Hammer_Swing_6),
-            While(Hammer_Drop_3),
         ];
 }
 
 public sealed class Level19_Stop_Station : StopStation;
 
-public sealed class Level20_Stage_1 : StageScript<Level20_Stop_Station>
+public sealed class Level20_Stage_1 : DropsAndSlams<Level20_Stop_Station>
 {
-    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_0 { get; init; }
-    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_1 { get; init; }
-    public required Gameplay_Hammer_Slam Hammer_Slam_0 { get; init; }
-    public required Gameplay_Hammer_Slam Hammer_Slam_1 { get; init; }
-    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_2 { get; init; }
     public required RadidAvurov_Bomb_No_2_Rocket_Launchers Rocket_Launchers { get; init; }
     public required RadidAvurov_Bomb_No_7_Flying_Slash_Machine Flying_Slash_Machine_0 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_0 { get; init; }
@@ -118,15 +130,9 @@ public sealed class Level20_Stage_1 : StageScript<Level20_Stop_Station>
     public required Gameplay_Hammer_Swing Hammer_Swing_2 { get; init; }
     public required Gameplay_Hammer_Swing Hammer_Swing_3 { get; init; }
     public required RadidAvurov_Flying_Slash_Machine Flying_Slash_Machine_1 { get; init; }
-    public required Gameplay_Trap_Hammer_Drop Hammer_Drop_3 { get; init; }
 
-    protected override Danger[][] Table =>
+    protected override Danger[][] Between =>
         [
-            While(Hammer_Drop_0),
-            While(Hammer_Drop_1),
-            While(Hammer_Slam_0),
-            While(Hammer_Slam_1),
-            While(Hammer_Drop_2),
             While(Rocket_Launchers),
             .. Stations(Flying_Slash_Machine_0),
             Either(Hammer_Swing_0),
@@ -134,7 +140,6 @@ public sealed class Level20_Stage_1 : StageScript<Level20_Stop_Station>
             Either(Hammer_Swing_2),
             Either(Hammer_Swing_3),
             .. Stations(Flying_Slash_Machine_1),
-            While(Hammer_Drop_3),
         ];
 }
 
