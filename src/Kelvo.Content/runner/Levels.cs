@@ -39,6 +39,11 @@ public static class Levels
     public static void Define(Scenes scenes)
     {
         foreach (var course in Courses)
-            scenes.Define(All[course.Level - 1].Map_Name, course.Build);
+            scenes.Define(All[course.Level - 1].Map_Name, () => course.Build(IsEasyRaceForOne()));
     }
+
+    /// <summary>Asked as the course loads, once the race's mode and difficulty are chosen.</summary>
+    static bool IsEasyRaceForOne() =>
+        KelvoGameManager.Instance is { Gameplay_Mode: Gameplay_Mode.Single } game
+        && game.Gameplay_Simulator.Gameplay_Difficulty == Gameplay_Difficulty.Easy;
 }

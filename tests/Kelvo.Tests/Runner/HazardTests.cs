@@ -77,7 +77,7 @@ public class HazardTests
     {
         var driver = Driver.InLobby(RaceRoad.Save(3));
         var course = new OneHazard(build);
-        driver.World.Scenes.Define("Level 3", course.Build);
+        driver.World.Scenes.Define("Level 3", () => course.Build());
         RaceRoad.Enter(driver);
         var human = driver.Race().Player_1_Controller;
         driver.Until(

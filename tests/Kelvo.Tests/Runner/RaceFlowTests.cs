@@ -53,6 +53,22 @@ public class RaceFlowTests
     }
 
     /// <summary>
+    /// Blind runs on Easy that once ran through all of level 7 without a fall: they set off about as late as the
+    /// pack of a harder race comes to each hazard, just as it lets the pack by.
+    /// </summary>
+    [Theory]
+    [InlineData(530012)]
+    [InlineData(530032)]
+    [InlineData(530017)]
+    public void On_Easy_no_moment_to_set_off_runs_level_7_without_looking(int seed)
+    {
+        var report = new RaceReport(7, "Easy", seed).Play(PilotKind.Blind);
+
+        Assert.NotEqual(0, report.Deaths);
+        Assert.Equal(report.Bots, report.BotsFinished);
+    }
+
+    /// <summary>
     /// Races in which a flawless run came down on the heads of those landing from the last stone, and bounced from head
     /// to head there for seconds on end, out of the first three.
     /// </summary>

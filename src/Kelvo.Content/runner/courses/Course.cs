@@ -15,9 +15,10 @@ public abstract class Course(int level, CourseStyle style)
     public int Level => level;
     public CourseStyle Style => style;
 
-    public Node Build()
+    /// <param name="easy">Whether it is for a race for one on Easy, where the crowd is four slow runners.</param>
+    public Node Build(bool easy = false)
     {
-        var way = new Way(style, level, StartRows);
+        var way = new Way(style, level, StartRows) { IsEasy = easy };
         Lay(way);
         return way.Root;
     }

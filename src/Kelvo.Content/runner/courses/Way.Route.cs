@@ -26,6 +26,12 @@ public sealed partial class Way
         EndSection(new RadidAvurov_AI_Management());
     }
 
+    /// <summary>
+    /// Whether the way is laid for a race for one on Easy. Its crowd of four slow runners makes no pack for a hazard to
+    /// let by, so the hazards that are timed to let the pack slip through can keep their own time there.
+    /// </summary>
+    public bool IsEasy { get; init; }
+
     /// <summary>The section that is being laid.</summary>
     public Gameplay_Map_3D Section => section;
 

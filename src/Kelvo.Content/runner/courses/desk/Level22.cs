@@ -40,8 +40,9 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
             .Floor(6)
             .Checkpoint();
         // Past the climb the crowd has strung out: these blades meet each runner where it comes, and whoever runs on
-        // without looking pays for it here.
-        way.Run(2).Add(Traps.FlyingBlades2(way.Width, 0));
+        // without looking pays for it here. On Easy they sweep a little earlier, on one who ran through the first
+        // blades in the wake of the start's bunch.
+        way.Run(2).Add(Traps.FlyingBlades2(way.Width, way.IsEasy ? 0.1f : 0));
         way.Checkpoint();
         way.Run(1).Add(Traps.Glue(way.Width, 0.2f));
         way.Checkpoint().Span(SchoolDesk.Gate).Sight(7, SchoolDesk.Globe).Run(4, 0.5f).Checkpoint();

@@ -157,8 +157,9 @@ sealed class Level23()
         var rockets = way.Add(Traps.Rockets(way.Width, 0.85f));
         // The crowd leaves the rockets in bunches, which mostly slip under this hammer between two strikes,
         // while one who runs on alone meets it wherever it is in its round. The floor before it brings one who is
-        // knocked flat back between two strikes.
-        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.8f));
+        // knocked flat back between two strikes. On Easy there are no bunches, and it strikes on one who came through
+        // everything before it in step with the crowd's front.
+        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, way.IsEasy ? 0.475f : 0.8f));
         way.Checkpoint().Run(1).Add(Traps.Windmill(way.Width, 0));
         way.Run(1)
             .Turn(30)

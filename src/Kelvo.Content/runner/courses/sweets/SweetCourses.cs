@@ -116,16 +116,23 @@ sealed class Level07()
     // back with the pack and it lost the first three.
     protected override int[] StartRows => [0, 0, 1, 1];
 
+    /// <summary>Seconds between strikes on Easy; at that beat the floor before each still brings one back between two.</summary>
+    const float EasySlamCycle = 2.75f;
+
     protected override void Lay(Way way)
     {
+        // On Easy no pack needs their long gaps: the hammers beat quicker, out of step with the blades, so that
+        // whenever one sets off, running on without looking meets one of the three.
+        Piece Hammer(float phase, float easyPhase) =>
+            way.IsEasy ? Traps.Slam(way.Width, easyPhase, EasySlamCycle) : Traps.Slam(way.Width, phase);
         way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.1f));
         // Floor between the flags and each hammer, so that one who is knocked flat comes back between two strikes.
-        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.9f));
+        way.Checkpoint().Run(2.2f).Add(Hammer(0.9f, 0.825f));
         way.Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 5;
-        way.Checkpoint().Run(2.2f).Add(Traps.Slam(way.Width, 0.4f));
+        way.Checkpoint().Run(2.2f).Add(Hammer(0.4f, 0.75f));
         way.Width = 6.5f;
         way.Checkpoint().Beside(-1, m => IceCream(m, Mint)).Add(Traps.SawPen(way.Width)).Run(1).Turn(-30);
         way.Add(Traps.Windmill(way.Width, 0.5f)).Add(Traps.SlidingBlade(way.Width, 0.7f)).Run(1);
