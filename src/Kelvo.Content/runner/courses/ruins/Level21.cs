@@ -28,7 +28,9 @@ sealed class Level21() : Course(21, OldTemple.Style)
         var flame = way.Add(Traps.Flame(way.Width, 0));
         way.Run(1).Turn(30).Run(1).EndSection(new RadidAvurov_Ruins_Stage_No_5 { Flame = flame });
 
-        var swing0 = way.Add(Traps.Swing(way.Width, 0));
+        // The first swing crosses a little ahead of the second's beat, where one who ran on through the flame without
+        // looking came to all four between their sweeps.
+        var swing0 = way.Add(Traps.Swing(way.Width, 0.1f));
         way.Checkpoint();
         var swing1 = way.Add(Traps.Swing(way.Width, 0.4f));
         way.Checkpoint();
