@@ -53,8 +53,8 @@ public class RaceFlowTests
     }
 
     /// <summary>
-    /// Blind runs on Easy that once ran through all of level 7 without a fall: they set off about as late as the
-    /// pack of a harder race comes to each hazard, just as it lets the pack by.
+    /// Blind runs on Easy that once ran through all of level 7 without a fall: each set off at one of the moments that
+    /// slipped between its blades and hammers.
     /// </summary>
     [Theory]
     [InlineData(530012)]
