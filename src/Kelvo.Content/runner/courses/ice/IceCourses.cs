@@ -20,7 +20,9 @@ sealed class Level11() : Course(11, Glacier.Style)
         way.Checkpoint().Turn(40).Run(5, 1.3f).Add(Traps.Spikes(way.Width)).Checkpoint().Turn(-75).Beside(1, Peak, 2);
         way.Width = 5;
         way.Run(2).Gap(0.9f, 0.4f).Run(2.5f).Gap(0.9f, 0.4f).Run(2).Turn(35).Checkpoint();
-        var summit = way.Add(Traps.SlamPair(way.Width, 0.7f, Traps.QuickSlamCycle));
+        // A flawless run that lands among the crowd after a gap loses up to a second there. The summit pair opens
+        // late enough that it still goes through on the same strike, instead of waiting a whole beat.
+        var summit = way.Add(Traps.SlamPair(way.Width, 0.55f, Traps.QuickSlamCycle));
         way.Width = 6;
         way.Checkpoint().Beside(-1, Snowman, 2).Add(Traps.Tornado(way.Width, 0.2f)).Run(7, -1.6f).Checkpoint();
         way.Posts(6, new(-1.6f, 1.5f), new(1.6f, 1.5f), new(0, 4)).Run(5, -1.1f).Checkpoint();
@@ -61,7 +63,9 @@ sealed class Level12()
         way.Checkpoint();
         way.Run(1).Stones(2, 3).Run(2);
         way.Width = 6;
-        var shore = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.6f));
+        // On Easy the four slow runners make no pack, and it strikes a little earlier, so that one who sets off at the
+        // one moment that slips through the blades, this pair, the rockets and the far pair meets it instead.
+        var shore = way.Checkpoint().Add(Traps.SlamPair(way.Width, way.IsEasy ? 0.55f : 0.6f));
         way.Run(1).Turn(-30);
         way.Width = 5;
         way.Checkpoint().Beside(1, Penguin).Run(1).Ferries(0.1f).Run(2).Turn(30).Checkpoint();

@@ -44,8 +44,10 @@ sealed class Level05()
     protected override void Lay(Way way)
     {
         way.Beside(1, Cake).Run(2);
-        var first = way.Add(Traps.Swing(way.Width, 0.1f));
-        var second = way.Run(1).Add(Traps.Swing(way.Width, 0.42f));
+        // Timed so that a flawless run from the last row, held up a little by the crowd before it, still comes through
+        // the first two swings as they first open, instead of waiting for the sweep back.
+        var first = way.Add(Traps.Swing(way.Width, 0.2f));
+        var second = way.Run(1).Add(Traps.Swing(way.Width, 0.38f));
         way.Checkpoint().Turn(-30).Beside(1, m => Cupcake(m, Blue)).Run(4, 0.9f);
         var low = way.Add(Traps.SlamPair(way.Width, 0.2f));
         way.Checkpoint().Turn(30).Run(4, 0.9f);
