@@ -81,7 +81,8 @@ public static partial class Traps
     }
 
     /// <summary>A low bar that goes round and shoves. It can be jumped.</summary>
-    public static Piece RotatingBar(float width, float phase = 0)
+    /// <param name="hub">How far right of the middle of the way its hub stands; the bar still clears the rails.</param>
+    public static Piece RotatingBar(float width, float phase = 0, float hub = 0)
     {
         float half = width / 2 - 0.75f;
         var bar = Model
@@ -91,13 +92,13 @@ public static partial class Traps
         var clip = new AnimationClip(4, loop: true).Track(time =>
             bar.LocalEuler = new(0, (phase < 0.5f ? 90 : -90) * time, 0)
         );
-        var hub = Model
+        var post = Model
             .Of(m => m.Cylinder(new(0, 0.35f, 0), 0.33f, 0.7f, Yellow, round: 0.14f))
             .With(new CylinderCollider(0.33f, 1.4f));
         return new(
             new Node("Rotating bar")
-                .At(0, 0, half + 1)
-                .With(new Gameplay_Trap_Long_Rotate(), Looping(clip, phase), bar, hub),
+                .At(hub, 0, half + 1)
+                .With(new Gameplay_Trap_Long_Rotate(), Looping(clip, phase), bar, post),
             2 * half + 2
         );
     }

@@ -130,7 +130,9 @@ sealed class Level07()
         way.Beside(1, GumballMachine).Run(3).Add(Traps.FlyingBlades2(way.Width, 0.1f));
         // Floor between the flags and each hammer, so that one who is knocked flat comes back between two strikes.
         way.Checkpoint().Run(2.2f).Add(Hammer(0.9f, 0.825f));
-        way.Over(Rainbow).Add(Traps.RotatingBar(way.Width)).Add(Traps.SlidingBlade(way.Width, 0.8f));
+        // The bar's hub stands 0.25 right of the middle. In the middle, about one race in thirty on Hard and
+        // Nightmare, the bar swept a flawless run back with the pack as it went round the hub, and it lost the first three.
+        way.Over(Rainbow).Add(Traps.RotatingBar(way.Width, hub: 0.25f)).Add(Traps.SlidingBlade(way.Width, 0.8f));
         way.Width = 4.5f;
         way.Checkpoint().Portal(7, 1.5f);
         way.Width = 5;
