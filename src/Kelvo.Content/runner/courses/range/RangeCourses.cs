@@ -50,9 +50,9 @@ sealed class Level16() : Course(16, RocketRange.Style)
 sealed class Level18()
     : Course(18, RocketRange.Style with { Tiles = [0x8FE0B0, 0xC9B4F5, 0xE8ECFA], Rail = Palette.Mint })
 {
-    // The crowd is held at each hammer and queues there; from the last row a flawless run on Nightmare comes up behind
-    // all of it, so it sets off one row further forward.
-    protected override int[] StartRows => [0, 0, 1, 1];
+    // The crowd is held at each hammer and queues there. From further back a flawless run comes up behind all of it,
+    // and meets the first blades in its thick, so on every difficulty the player sets off from the front row.
+    protected override int[] StartRows => [0, 0, 0, 0];
 
     protected override void Lay(Way way)
     {
@@ -134,16 +134,18 @@ sealed class Level23()
         // them.
         way.Run(1).Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.65f));
         way.Checkpoint().Run(1).Add(Traps.SlidingBlade(way.Width, 0.3f));
+        // The climb is wide, as is the railless stretch after it: where they were narrow, one who landed after the gap
+        // among the crowd stood behind it, and came to every hazard after in the wake of the front.
         way.Run(1)
             .Turn(70)
-            .Floor(4)
+            .Floor(6)
             .Checkpoint()
             .Span(RocketRange.Gantry)
             .Run(5, 1.2f)
             .Gap(1, 0.3f)
             .Run(2)
             .Checkpoint();
-        way.Floor(3, false).Run(3).Gap().Run(3).Floor(5).Turn(-35).Floor(6).Checkpoint();
+        way.Floor(4, false).Run(3).Gap().Run(3).Floor(5).Turn(-35).Floor(6).Checkpoint();
         way.Sight(7, RocketRange.GreatBomb).Run(1).Add(Traps.SawPen(way.Width, 0.4f));
         way.Checkpoint().Stones(3, 2, 0.2f).Run(2).Checkpoint();
         // By here the crowd has strung out, so these blades meet each runner where it comes, as they meet whoever
