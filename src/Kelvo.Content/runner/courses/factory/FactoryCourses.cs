@@ -63,7 +63,9 @@ sealed class Level09() : Course(9, SunsetFactory.Style with { Tiles = [0x6FD3CF,
         var inner = way.Add(Traps.Swing(way.Width, 0.8f));
         way.Run(1).Turn(-25).Checkpoint().Gap(1, -0.5f).Run(2);
         var first = way.Add(Traps.SlamPair(way.Width, 0.5f, Traps.QuickSlamCycle));
-        var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, 0.1f, Traps.QuickSlamCycle));
+        // On Easy the crowd is no bunch to slip through with, and a second pair in step with the first let one who set
+        // off late through both without looking: there it strikes a little later.
+        var second = way.Checkpoint().Add(Traps.SlamPair(way.Width, way.IsEasy ? 0.25f : 0.1f, Traps.QuickSlamCycle));
         way.Checkpoint().Beside(1, Crane, 1.1f).Stones(1).Run(2);
         (way.Width, way.Rails) = (4, false);
         // Whoever comes off the stone in step with the crowd that was let go at the second pair, without looking,

@@ -19,7 +19,9 @@ sealed class Level14() : Course(14, NeonCity.Style)
     protected override void Lay(Way way)
     {
         way.Sight(-7, NeonCity.BigWheel).Presses();
-        way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, 0.18f));
+        // On Easy the blades sweep a little earlier, on one who set off late behind the crowd and would otherwise have
+        // come through them, and everything after, without looking.
+        way.Checkpoint().Run(0.7f).Add(Traps.FlyingBlades2(way.Width, way.IsEasy ? 0.1f : 0.18f));
         way.Checkpoint().Add(Traps.RotatingBar(way.Width, 0.25f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.2f));
         way.Run(1).Add(Traps.SawPen(way.Width, 0.7f));
