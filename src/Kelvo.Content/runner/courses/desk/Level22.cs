@@ -18,8 +18,10 @@ sealed class Level22() : Course(22, SchoolDesk.Style)
         // as it comes, so that one who runs on in it without looking is cut down; whoever is out of step with it has
         // to time both. One cut down by the first comes back before the glue, and the floor before the second keeps
         // one cut down there from coming back in step with its sweeps.
+        // On Easy the second sweeps a little earlier, on one who set off in step with the slow bunch and would
+        // otherwise have come through both behind it.
         way.Add(Traps.FlyingBlades2(way.Width, 0.7f));
-        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, 0.39f));
+        way.Checkpoint().Run(2).Add(Traps.FlyingBlades2(way.Width, way.IsEasy ? 0.3f : 0.39f));
         way.Checkpoint().Run(1).Add(Traps.Pens(way.Width, 0));
         way.Run(1).Turn(-40).Floor(5).Checkpoint().Hurdle().Gap(1, 0.3f).Run(2).Turn(40).Checkpoint();
         way.Fork(
